@@ -1,0 +1,18 @@
+namespace Morvale.Engine;
+
+/// <summary>What a host gives the engine for one run. The defaults suit a headless game that touches nothing outside.</summary>
+public sealed record RunSettings
+{
+    /// <summary>The scenes by index; the first is loaded at the start.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The calendar clock; without one, a clock that moves with the frames.</summary>
+    public TimeProvider? WallClock { get; init; }
+
+    public Action<LogLevel, string> LogSink { get; init; } = static (level, text) => Console.Error.WriteLine($"{level}: {text}");
+
+    /// <summary>Receives every exception that game code throws, whatever the log switch says.</summary>
+    public Action<Exception> ErrorSink { get; init; } = static error => Console.Error.WriteLine(error);
+}
