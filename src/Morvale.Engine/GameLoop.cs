@@ -83,6 +83,7 @@ public static class GameLoop
     private static void StepGame(float realSeconds)
     {
         Clock.Advance(realSeconds);
+        Soundscape.DropFinished();
 
         // Physics waits for a new scene's first-frame steps, which put things where they belong.
         while (Clock.TakeFixedStep())
