@@ -22,10 +22,11 @@ public static class GameLoop
             Scene.LoadNow(0);
     }
 
-    /// <summary>Tells the game that the program is closing, then ends it.</summary>
+    /// <summary>Tells the game that the program is closing, waits for its save, then ends it.</summary>
     public static void Quit()
     {
         Lifecycle.NotifyAll(static component => component.OnQuit());
+        Preferences.FlushAndWait();
         Stop();
     }
 
@@ -43,6 +44,7 @@ public static class GameLoop
             StepGame(realSeconds);
 
         Lifecycle.DestroyDoomed();
+        Preferences.Flush();
     }
 
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call this.</summary>

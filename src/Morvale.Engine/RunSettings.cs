@@ -8,6 +8,9 @@ public sealed record RunSettings
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The saved progress; without a store, an empty one in memory that ends with the run.</summary>
+    public PreferenceStore? Preferences { get; init; }
+
     /// <summary>The calendar clock; without one, a clock that moves with the frames.</summary>
     public TimeProvider? WallClock { get; init; }
 

@@ -1,0 +1,28 @@
+namespace Morvale.Engine;
+
+/// <summary>Preferences held in memory. Give the same store to a later run to carry the save over.</summary>
+public class PreferenceStore
+{
+    private readonly Dictionary<string, int> _values = [];
+
+    public IReadOnlyDictionary<string, int> Values => _values;
+
+    /// <summary>Set by any change; a store that saves clears it.</summary>
+    protected bool HasChanged { get; set; }
+
+    public int this[string key]
+    {
+        get => _values[key];
+        set
+        {
+            HasChanged |= !_values.TryGetValue(key, out var old) || old != value;
+            _values[key] = value;
+        }
+    }
+
+    /// <summary>Starts saving what has changed, and returns at once.</summary>
+    public virtual void Flush() { }
+
+    /// <summary>Returns when every change has been saved, or could not be.</summary>
+    public virtual void FlushAndWait() { }
+}
