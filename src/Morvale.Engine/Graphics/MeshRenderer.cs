@@ -1,0 +1,30 @@
+namespace Morvale.Engine;
+
+/// <summary>Shows a model at its object's pose while it is enabled.</summary>
+public sealed class MeshRenderer : Visual<MeshRenderer>
+{
+    private static readonly Material Plain = Engine.Color.White;
+
+    public Model Model { get; set; } = new();
+
+    /// <summary>For the parts that were given none.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Replaces the colour of <see cref="Material"/> for this renderer only.</summary>
+    public Color? Color { get; set; }
+
+    /// <summary>Multiplies the alpha of every part.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>A hint that it will not move or change, so that it can be merged with its neighbours. It may still be switched off.</summary>
+    public bool IsStatic { get; set; }
+
+    /// <summary>Turn this off for ceilings, which would put a whole room in the shade.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>In world space.</summary>
+    public Extent Extent => Model.Extent.Transformed(Transform.Matrix);
+
+    /// <summary>What the parts without a material of their own look like.</summary>
+    public Material BareMaterial => Color is { } color ? (Material ?? Plain) with { Color = color } : Material ?? Plain;
+}
