@@ -1,0 +1,8 @@
+namespace Morvale.Core.Runtime;
+
+public interface IEventHandler
+{
+    void SubscribeEvents();
+
+    void UnsubscribeEvents();
+}

@@ -1,0 +1,52 @@
+namespace Morvale.Core.Runtime.Utils;
+
+public static class ColorUtils
+{
+    public static readonly Color Yellow = Color.Hex(0xFFEB04);
+    public static readonly Color Orange = Color.Hex(0xFFC000);
+    public static readonly Color Red = new(1, 0, 0);
+    public static readonly Color Faded = new(1, 1, 1, 0);
+    public static readonly Color Shown = new(1, 1, 1);
+    public static readonly Color Shown2 = new(1, 1, 1, 0.5f);
+    public static readonly Color UIBg = new(0, 0, 0, 0.8f);
+    public static readonly Color DisableButton = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color ClickedButton = new(0.7f, 0.7f, 0.7f);
+    public static readonly Color TextOrange = Color.Hex(0xFF9A2E);
+    public static readonly Color TextLightBlue = Color.Hex(0x8FD8FF);
+    public static readonly Color TextGreen = Color.Hex(0x5FD35F);
+    public static readonly Color TextBlue = Color.Hex(0x3F8CFF);
+    public static readonly Color TextUpgrade = Color.Hex(0xFFD95A);
+    public static readonly Color TextReset = Color.Hex(0xFF6B5E);
+    public static readonly Color ColorGreenLevelUp = Color.Hex(0x7CE84A);
+    public static readonly Color ColorPurpleVip = Color.Hex(0xA65CF0);
+    public static readonly Color ColorOrange = Color.Hex(0xFF8A1F);
+    public static readonly Color ColorRainStart = Color.Hex(0x9FC4E8);
+    public static readonly Color ColorRainEnd = Color.Hex(0x4A6C94);
+    public static readonly Color TextPink = Color.Hex(0xFF7EC2);
+    public static readonly Color NormalLeague = Color.Hex(0xC9D1D9);
+    public static readonly Color BronzeLeague = Color.Hex(0xCD7F32);
+    public static readonly Color SilverLeague = Color.Hex(0xC0C0C0);
+    public static readonly Color GoldLeague = Color.Hex(0xFFD700);
+    public static readonly Color CloudLock = Color.Hex(0x8A8F99);
+    public static readonly Color CloudHalloween = Color.Hex(0x7A4A9E);
+    public static readonly Color CloudMorning = Color.Hex(0xFFF1D6);
+    public static readonly Color CloudNight = Color.Hex(0x39456B);
+    public static readonly Color CloudButFloor = Color.Hex(0xDDE8F5);
+    public static readonly Color BannerBottomWin = Color.Hex(0xE08A1E);
+    public static readonly Color BannerTopWin = Color.Hex(0xFFC83D);
+    public static readonly Color BarSpinWin = Color.Hex(0xFFB020);
+    public static readonly Color XGoldWin = Color.Hex(0xFFE680);
+    public static readonly Color BannerBottomLose = Color.Hex(0x3C4A63);
+    public static readonly Color BannerTopLose = Color.Hex(0x66789A);
+    public static readonly Color BarSpinLose = Color.Hex(0x55627D);
+    public static readonly Color XGoldLose = Color.Hex(0xB8C2D6);
+    public static readonly Color DailyClose = Color.Hex(0x7D8594);
+    public static readonly Color Daily = Color.Hex(0x4FB8FF);
+    public static readonly Color Slot = Color.Hex(0x2E3A55);
+    public static readonly Color YellowLucky = Color.Hex(0xFFE14D);
+    public static readonly Color OrangeLucky = Color.Hex(0xFF9F38);
+    public static readonly Color RedLucky = Color.Hex(0xF04A3E);
+    public static readonly Color WinXGoldItem = Color.Hex(0xFFF2B3);
+    public static readonly Color LoseXGoldItem = Color.Hex(0xCED5E3);
+    public static readonly Color BgLoseXGoldItem = Color.Hex(0x454F66);
+}
