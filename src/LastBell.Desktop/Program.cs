@@ -1,1 +1,5 @@
-return 0;
+using LastBell.Desktop;
+
+using var window = new GameWindow();
+GameLoop.Start(new RunSettings { WallClock = TimeProvider.System, Seed = Random.Shared.Next() });
+window.Run();

@@ -1,0 +1,3 @@
+namespace LastBell.Desktop;
+
+public readonly record struct DrawStats(int DrawCalls, int Triangles);

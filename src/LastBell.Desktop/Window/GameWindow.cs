@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace LastBell.Desktop;
+
+/// <summary>The native window. <see cref="Run"/> plays the running game in it; a tool may step the game and draw by itself.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int MaxStepsPerDraw = 4;
+
+    private readonly WorldRenderer _world;
+    private volatile bool _isTerminated;
+    private bool _hasFocus = true;
+    private bool _isMinimised;
+
+    /// <summary>Where no window can be had, this says why on standard error and ends the process.</summary>
+    public GameWindow(int width = 1280, int height = 720)
+    {
+        NativeWindow.Open("Last Bell", width, height);
+        _world = new WorldRenderer();
+    }
+
+    /// <summary>What the world cost in the last frame drawn, shadows included.</summary>
+    public DrawStats Stats => _world.Stats;
+
+    /// <summary>Plays in real time until the window is closed or the process is told to end, then quits the game.</summary>
+    public void Run()
+    {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS((int)MathF.Round(1 / Clock.FixedStep));
+
+        var owedSeconds = 0f;
+        while (!_isTerminated && !Raylib.WindowShouldClose())
+        {
+            ReportWindowState();
+
+            // Rounding to the nearest step keeps a display at the game's own rate from alternating between none and two.
+            owedSeconds = MathF.Min(owedSeconds + Raylib.GetFrameTime(), MaxStepsPerDraw * Clock.FixedStep);
+            for (; owedSeconds > Clock.FixedStep / 2; owedSeconds -= Clock.FixedStep)
+                GameLoop.Step();
+
+            Draw();
+        }
+
+        GameLoop.Quit();
+    }
+
+    /// <summary>Shows the game as it is now.</summary>
+    public void Draw()
+    {
+        Paint();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the game as it is now, and saves that picture as a PNG file.</summary>
+    public void Capture(string path)
+    {
+        Paint();
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        bool isSaved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!isSaved)
+            throw new IOException($"Could not write {path}.");
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        Raylib.BeginDrawing();
+        if (_isMinimised)
+            return;
+
+        _world.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    private void Terminate(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _isTerminated = true;
+    }
+
+    private void ReportWindowState()
+    {
+        if (_hasFocus != Raylib.IsWindowFocused())
+        {
+            _hasFocus = !_hasFocus;
+            GameLoop.NotifyFocus(_hasFocus);
+        }
+
+        if (_isMinimised == Raylib.IsWindowMinimized())
+            return;
+
+        _isMinimised = !_isMinimised;
+        if (_isMinimised)
+            GameLoop.Suspend();
+        else
+            GameLoop.Resume();
+    }
+}
