@@ -99,7 +99,9 @@ public static class GameLoop
         Lifecycle.RunFirstSteps();
         Lifecycle.RunUpdates();
         Routine.ResumeDue(endOfFrame: false);
+        TweenRunner.Run();
         Lifecycle.RunLateUpdates();
+        Camera.StepAll();
         Routine.ResumeDue(endOfFrame: true);
         Scene.EndFrame();
     }

@@ -85,6 +85,8 @@ public sealed class Transform
     /// <summary>Changes whenever the world pose may have, also through a parent.</summary>
     public int Version => Fresh._version;
 
+    internal Tween NewestTween { get; set; }
+
     private Transform Fresh
     {
         get

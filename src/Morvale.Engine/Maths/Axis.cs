@@ -1,0 +1,9 @@
+namespace Morvale.Engine;
+
+/// <summary>The values are the indices of a vector's components.</summary>
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
