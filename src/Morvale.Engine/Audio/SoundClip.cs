@@ -15,7 +15,7 @@ public sealed class SoundClip
         Seconds = seconds;
         _samples = new(() =>
         {
-            var samples = new float[Math.Max(1, (int)Math.Round((double)seconds * SampleRate))];
+            var samples = new float[CountSamples(seconds)];
             synthesise?.Invoke(samples);
             return samples;
         });
@@ -29,6 +29,8 @@ public sealed class SoundClip
     public bool IsPrepared => _samples.IsValueCreated;
 
     public ReadOnlySpan<float> Samples => _samples.Value;
+
+    public static int CountSamples(float seconds) => Math.Max(1, (int)Math.Round((double)seconds * SampleRate));
 
     public void Prepare() => _ = _samples.Value;
 

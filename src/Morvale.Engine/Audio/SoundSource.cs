@@ -3,6 +3,9 @@ namespace Morvale.Engine;
 /// <summary>Plays its own clip and any number of overlapping one-shots, in real time. Disabling it stops them all.</summary>
 public sealed class SoundSource : Component
 {
+    /// <summary>The outer share of <see cref="Range"/> over which a sound fades.</summary>
+    private const float FadingShare = 0.75f;
+
     public SoundClip? Clip { get; set; }
 
     /// <summary>Whether <see cref="Clip"/> repeats; one-shots never do.</summary>
@@ -22,7 +25,9 @@ public sealed class SoundSource : Component
 
     internal float Level => Math.Clamp(Volume, 0, 1) * (Mixer?.Gain ?? 1);
 
-    internal float Nearness => 1;
+    internal float Nearness => Range > 0 && Camera.Main is { } listener
+        ? float.Clamp((1 - (Vector3.Distance(listener.View.Position, Transform.Position) / Range)) / FadingShare, 0, 1)
+        : 1;
 
     private bool CanPlay => Enabled && SceneObject.IsActiveInHierarchy;
 
