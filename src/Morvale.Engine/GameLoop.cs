@@ -85,6 +85,7 @@ public static class GameLoop
     private static void StepGame(float realSeconds)
     {
         Clock.Advance(realSeconds);
+        Input.Step();
         Soundscape.DropFinished();
 
         // Physics waits for a new scene's first-frame steps, which put things where they belong.
@@ -109,6 +110,7 @@ public static class GameLoop
     private static void StepOverlays(float realSeconds)
     {
         Clock.AdvanceSuspended(realSeconds);
+        Input.Step();
         Lifecycle.RunFirstSteps();
         Lifecycle.RunUpdates();
         Lifecycle.RunLateUpdates();

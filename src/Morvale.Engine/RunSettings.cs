@@ -8,6 +8,8 @@ public sealed record RunSettings
 
     public int Seed { get; init; } = 1;
 
+    public DeviceFacts Device { get; init; } = new();
+
     /// <summary>The saved progress; without a store, an empty one in memory that ends with the run.</summary>
     public PreferenceStore? Preferences { get; init; }
 
