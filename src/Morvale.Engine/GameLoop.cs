@@ -95,6 +95,7 @@ public static class GameLoop
                 continue;
 
             Lifecycle.RunFixedSteps();
+            PhysicsWorld.Current.Step();
         }
 
         Lifecycle.RunFirstSteps();

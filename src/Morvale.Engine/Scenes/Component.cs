@@ -80,6 +80,21 @@ public abstract class Component
     /// <summary>After the frame's routines, tweens and animation.</summary>
     protected internal virtual void OnLateUpdate() { }
 
+    /// <summary>
+    /// A collider of this object began to touch one of another, where at least one is a trigger and at least one has a
+    /// <see cref="Body"/>. Both objects are told, once for the pair.
+    /// </summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>After each further physics step in which the two objects touch.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>Also after a teleport, or after either side was switched off; an object deactivated meanwhile is still told.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>A solid collider of this object began to touch a solid one of another, and at least one has a <see cref="Body"/>.</summary>
+    protected internal virtual void OnCollisionEnter(Collider other) { }
+
     protected internal virtual void OnDisable() { }
 
     /// <summary>Only for a component that was created.</summary>

@@ -14,6 +14,9 @@ public sealed class Transform
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
+    /// <summary>The world pose may have changed. Raised once, until the pose is next read.</summary>
+    internal event Action? Invalidated;
+
     public SceneObject SceneObject { get; }
 
     public Transform? Parent => SceneObject.Parent?.Transform;
@@ -117,6 +120,7 @@ public sealed class Transform
             return;
 
         _isStale = true;
+        Invalidated?.Invoke();
         for (var i = 0; i < SceneObject.Children.Count; i++)
             SceneObject.Children[i].Transform.Invalidate();
     }
