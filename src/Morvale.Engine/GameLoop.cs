@@ -102,6 +102,7 @@ public static class GameLoop
         Lifecycle.RunUpdates();
         Routine.ResumeDue(endOfFrame: false);
         TweenRunner.Run();
+        AnimationPlayer.StepAll();
         Lifecycle.RunLateUpdates();
         Camera.StepAll();
         Routine.ResumeDue(endOfFrame: true);

@@ -47,7 +47,7 @@ public sealed class Camera : Component
     public VirtualCamera? Holder => _director.Holder;
 
     /// <summary>Width over height.</summary>
-    public float Aspect => ScreenSize.X / ScreenSize.Y;
+    public float Aspect => Device.ScreenSize.X / Device.ScreenSize.Y;
 
     /// <summary>A point behind the view has a negative z.</summary>
     public Vector3 WorldToViewport(Vector3 point)
@@ -60,9 +60,9 @@ public sealed class Camera : Component
         View.ToWorld(new Vector3(new Vector2(point.X - 0.5f, point.Y - 0.5f) * SizeAt(point.Z), point.Z));
 
     /// <inheritdoc cref="WorldToViewport"/>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(ScreenSize, 1);
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Device.ScreenSize, 1);
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(ScreenSize, 1));
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Device.ScreenSize, 1));
 
     /// <summary>Runs after the late steps, when every rig and target has moved.</summary>
     internal static void StepAll()
@@ -78,8 +78,6 @@ public sealed class Camera : Component
     protected internal override void OnEnable() => Running.Value.Add(this);
 
     protected internal override void OnDisable() => Running.Value.Remove(this);
-
-    private static Vector2 ScreenSize => new(1280, 720);
 
     private void RefreshView() => (_view.LocalPosition, _view.LocalRotation, _) = _director.Shot;
 
