@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     {
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+        using var speakers = new Speakers();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS((int)MathF.Round(1 / Clock.FixedStep));
 
@@ -41,6 +42,7 @@ public sealed class GameWindow : IDisposable
             for (; owedSeconds > Clock.FixedStep / 2; owedSeconds -= Clock.FixedStep)
                 GameLoop.Step();
 
+            speakers.Follow();
             Draw();
         }
 

@@ -40,7 +40,7 @@ public static class Soundscape
         return false;
     }
 
-    internal static void DropFinished() => Current.Value.Voices.RemoveAll(static voice => voice.IsOver);
+    internal static void DropFinished() => Current.Value.Voices.RemoveAll(static voice => voice.CheckOver());
 
     private sealed class State : IDisposable
     {

@@ -26,8 +26,15 @@ public sealed class Voice
     /// <summary>How loud it is heard now, from 0 to 1: volume, mixer and distance together.</summary>
     public float Gain => IsStopped || GameLoop.IsSuspended ? 0 : (IsOneShot ? _startingLevel : Source.Level) * Source.Nearness;
 
-    /// <summary>Cut short, as opposed to played out.</summary>
+    /// <summary>Cut short by its source.</summary>
     internal bool IsStopped { get; set; }
 
-    internal bool IsOver => IsStopped || (!Loops && Clock.RealTime >= _endsAt - Clock.Tolerance);
+    internal bool HasPlayedOut { get; private set; }
+
+    /// <summary>Notes whether the clip has reached its end, and says whether the voice is over either way.</summary>
+    internal bool CheckOver()
+    {
+        HasPlayedOut |= !Loops && Clock.RealTime >= _endsAt - Clock.Tolerance;
+        return IsStopped || HasPlayedOut;
+    }
 }

@@ -15,7 +15,7 @@ internal static class CueEffects
         .OneShot(SoundName.SfxClickButton, 0.08f, Soft, sound => sound
             .Add(Sine(0.07f, Glide(0.03f, 700, 1150)).Decay())
             .Add(Burst(0.012f, 3500), 0.5f))
-        .OneShot(SoundName.SfxCollectItem, 0.7f, Clear, sound => sound.Jingle(Marimba, "G5 D6 G6", 0.06f, 0.3f).Reverberate(0.2f))
+        .OneShot(SoundName.SfxCollectItem, 0.9f, Clear, sound => sound.Jingle(Marimba, "G5 D6 G6", 0.06f, 0.3f).Reverberate(0.2f))
         .OneShot(SoundName.SfxCheckPoint, 1.4f, Clear, sound => sound
             .Jingle(MusicBox, "C5 E5 G5 C6 E6", 0.075f, 0.2f)
             .Add(Burst(0.1f, 1500), 1.5f)

@@ -10,15 +10,15 @@ namespace LastBell.Content;
 internal static class PlayerEffects
 {
     public static EffectTable WithPlayer(this EffectTable table) => table
-        .Loop(SoundName.SfxMove, 1.2f, Faint, sound => sound
+        .Loop(SoundName.SfxMove, 1.2f, Soft - 3, sound => sound
             .AddSeries(4, 0.3f, step => Thump(0.09f, step % 2 == 0 ? 115 : 135), 0.5f, at: 0.02f)
             .AddSeries(4, 0.3f, step => Burst(0.07f, 1300 + (step * 170), seed: step), 0.7f, at: 0.04f))
         .Loop(SoundName.SfxJetPack, 2, Soft, sound => sound
             .Add(Noise(2).AsLoop().LowPass(650, 1.5f).Throb(23, 0.45f), 2)
             .Add(Noise(2, seed: 2).AsLoop().BandPass(2600), 0.3f)
             .Add(Saw(2, 85).AsLoop().LowPass(400), 0.15f))
-        .OneShot(SoundName.SfxJump1, 0.2f, Soft, sound => sound.Add(Hop(270, 640)))
-        .OneShot(SoundName.SfxJump2, 0.2f, Soft, sound => sound.Add(Hop(330, 810)))
+        .OneShot(SoundName.SfxJump1, 0.2f, Soft + 2, sound => sound.Add(Hop(270, 640)))
+        .OneShot(SoundName.SfxJump2, 0.2f, Soft + 2, sound => sound.Add(Hop(330, 810)))
         .OneShot(SoundName.SfxjumpBalloon, 0.6f, Clear, sound => sound
             .Add(Triangle(0.6f, Glide(0.45f, 130, 340, 470).Wobbling(19, 0.16f)).Fade(0.004f, 0.55f))
             .Add(Thump(0.14f, 95), 0.6f))

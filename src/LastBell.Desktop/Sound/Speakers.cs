@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using LastBell.Content;
+using Raylib_cs;
+
+namespace LastBell.Desktop;
+
+/// <summary>Plays the game's sound on the default sound card, and does nothing where there is none.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private const uint BitsInSample = 32;
+
+    private readonly Mixdown _mixdown = new();
+    private readonly FillCallback _fill;
+    private readonly AudioStream? _stream;
+
+    public Speakers()
+    {
+        // The field keeps the delegate alive for as long as native code may call it.
+        _fill = (samples, count) => _mixdown.Render(new Span<float>(samples, (int)count));
+
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+
+        var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsInSample, channels: 1);
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_fill));
+        Raylib.PlayAudioStream(stream);
+        _stream = stream;
+        new Thread(PrepareClips) { IsBackground = true, Name = "Sound synthesis" }.Start();
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FillCallback(void* samples, uint count);
+
+    /// <summary>Catches up with what the game has started, stopped and changed.</summary>
+    public void Follow()
+    {
+        if (_stream is not null)
+            _mixdown.Follow();
+    }
+
+    public void Dispose()
+    {
+        if (_stream is not { } stream)
+            return;
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        GC.KeepAlive(_fill);
+    }
+
+    private static void PrepareClips()
+    {
+        foreach (var clip in SoundLibrary.AllClips)
+            clip.Prepare();
+    }
+}
