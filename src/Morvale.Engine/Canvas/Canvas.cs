@@ -23,8 +23,8 @@ public sealed class Canvas : Component
         set => _order = value;
     }
 
-    /// <summary>Switched on, like every canvas around it.</summary>
-    public bool IsShowing => IsRunning && Outer is null or { IsShowing: true };
+    /// <summary>Switched on, like every canvas around it, and in view if it is pinned to the world.</summary>
+    public bool IsShowing => IsRunning && Outer is null or { IsShowing: true } && Find<WorldPin>() is null or { IsInView: true };
 
     internal static List<Canvas> Running => RunningCanvases.Value;
 

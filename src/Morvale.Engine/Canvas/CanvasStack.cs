@@ -72,5 +72,8 @@ public sealed class CanvasStack(CanvasPurpose purpose)
 
     private bool Suits(Graphic graphic, in CanvasItem place, bool takesInput) => purpose == CanvasPurpose.Drawing
         ? place.Tint.A * graphic.Color.A > 0
-        : takesInput && graphic.TakesInput && (!GameLoop.IsSuspended || graphic.SceneObject.RunsWhileSuspended);
+        : takesInput && graphic.TakesInput && IsAwake(graphic.SceneObject);
+
+    // The panels of a new scene are all up until their first-frame steps hide them.
+    private static bool IsAwake(SceneObject sceneObject) => GameLoop.IsSuspended ? sceneObject.RunsWhileSuspended : !Scene.IsNew;
 }

@@ -68,9 +68,12 @@ public sealed class UiRect : Component
 
     public UiRect? Parent => SceneObject.Parent?.FindInParents<UiRect>();
 
-    internal Rect ParentArea => Parent?.Area ?? Rect.Around(Vector2.Zero, Device.ScreenSize / Canvas.Scale);
+    internal WorldPin? Pin { get; set; }
 
-    internal Matrix3x2 ParentToScreen => Parent?.ToScreen ?? Matrix3x2.CreateScale(Canvas.Scale) with { Translation = Device.ScreenSize / 2 };
+    internal Rect ParentArea => Pin is not null ? default : Parent?.Area ?? Rect.Around(Vector2.Zero, Device.ScreenSize / Canvas.Scale);
+
+    internal Matrix3x2 ParentToScreen =>
+        Pin?.ToScreen ?? Parent?.ToScreen ?? Matrix3x2.CreateScale(Canvas.Scale) with { Translation = Device.ScreenSize / 2 };
 
     public bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var toLocal) && Area.Contains(Vector2.Transform(screenPoint, toLocal));
@@ -86,8 +89,9 @@ public sealed class UiRect : Component
 
     internal Matrix3x2 ToParent(Rect parent)
     {
-        var right = Vector3.UnitX.RotatedBy(Transform.LocalRotation) * Transform.LocalScale.X;
-        var up = Vector3.UnitY.RotatedBy(Transform.LocalRotation) * Transform.LocalScale.Y;
+        var rotation = Pin is null ? Transform.LocalRotation : Quaternion.Identity;
+        var right = Vector3.UnitX.RotatedBy(rotation) * Transform.LocalScale.X;
+        var up = Vector3.UnitY.RotatedBy(rotation) * Transform.LocalScale.Y;
         var position = PositionIn(parent);
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, position.X, position.Y);
     }

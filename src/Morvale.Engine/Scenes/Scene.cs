@@ -11,7 +11,7 @@ public static class Scene
     public static IReadOnlyList<SceneObject> Roots => Current.Value.Roots;
 
     /// <summary>The scene has not finished a frame yet.</summary>
-    internal static bool IsNew => Current.Value.IsNew;
+    public static bool IsNew => Current.Value.IsNew;
 
     internal static List<SceneObject> RootList => Current.Value.Roots;
 
