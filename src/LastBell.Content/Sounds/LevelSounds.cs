@@ -19,7 +19,7 @@ public static class LevelSounds
         .Add(Clank(0.35f, 1900).Scale(0.2f).Add(Knock(230)), at: 0.2f));
 
     public static SoundClip Bell { get; } = OneShot(nameof(Bell), 4, Clear, sound => sound
-        .Add(Struck(4, 330, (0.5f, 0.6f), (1, 0.8f), (1.004f, 0.3f), (1.19f, 0.6f), (1.5f, 0.3f), (2, 1), (3, 0.5f), (4.1f, 0.3f), (5.4f, 0.2f)))
+        .Add(Struck(4, 330, (0.5f, 0.6f), (1, 0.8f), (1.004f, 0.3f), (1.19f, 0.6f), (1.5f, 0.3f), (2, 1), (3, 0.5f), (4.1f, 0.3f)))
         .Add(Clank(0.15f, 800), 0.6f));
 
     /// <summary>The electric bell that ends a lesson.</summary>

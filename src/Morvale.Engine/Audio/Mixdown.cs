@@ -6,8 +6,8 @@ namespace Morvale.Engine;
 /// </summary>
 public sealed class Mixdown
 {
-    /// <summary>No sample of the mix goes beyond this.</summary>
-    public const float Ceiling = 0.9f;
+    /// <summary>No sample of the mix goes beyond this, which leaves room for the overshoot of resampling.</summary>
+    public const float Ceiling = 0.85f;
 
     /// <summary>What is left of a peak in the limiter's memory one sample later; slow enough to keep the shape of a bass wave.</summary>
     private const float PeakMemory = 1 - (1 / (0.25f * SoundClip.SampleRate));

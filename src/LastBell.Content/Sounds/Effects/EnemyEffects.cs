@@ -11,7 +11,7 @@ internal static class EnemyEffects
 {
     public static EffectTable WithEnemies(this EffectTable table) => table
         .OneShot(SoundName.SfxAngry, 1.1f, Clear, sound => sound
-            .Add(Cry(0.95f, Glide(0.95f, 85, 135, 120, 70).Wobbling(11, 0.04f), Glide(0.9f, 380, 720, 520), Glide(0.9f, 900, 1150, 950), 0.8f))
+            .Add(Cry(0.95f, Glide(0.95f, 85, 135, 120, 70).Wobbling(11, 0.04f), Glide(1, 380, 720, 520), Glide(1, 900, 1150, 950), 0.8f))
             .Reverberate(0.15f))
         .OneShot(SoundName.SfxBoyAngry, 0.9f, Clear, sound => sound
             .Add(Burst(0.12f, 1700), 0.5f)

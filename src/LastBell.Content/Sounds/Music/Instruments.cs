@@ -8,9 +8,11 @@ internal delegate Signal Instrument(float hertz, float seconds);
 
 internal static class Instruments
 {
-    public static Signal Marimba(float hertz, float seconds) => Struck(0.45f + (seconds / 2), hertz, (1, 1), (2, 0.2f), (4, 0.35f), (9.2f, 0.06f));
+    public static Signal Marimba(float hertz, float seconds) =>
+        Struck(0.45f + (seconds / 2), hertz, (1, 1), (2, 0.2f), (4, 0.35f), (9.2f, 0.06f));
 
-    public static Signal MusicBox(float hertz, float seconds) => Struck(0.9f + seconds, hertz, (1, 1), (2, 0.35f), (3, 0.12f), (5.4f, 0.08f));
+    public static Signal MusicBox(float hertz, float seconds) =>
+        Struck(0.9f + seconds, hertz, (1, 1), (2, 0.35f), (3, 0.12f), (5.4f, 0.08f));
 
     public static Signal Chime(float hertz, float seconds) =>
         Struck(1.2f + seconds, hertz, (0.5f, 0.3f), (1, 1), (2, 0.5f), (3.01f, 0.3f), (4.2f, 0.15f), (5.43f, 0.08f));
@@ -35,5 +37,6 @@ internal static class Instruments
 
     private static Contour Vibrato(float hertz) => new(time => hertz * (1 + (MathF.Min(0.007f, time * 0.02f) * MathF.Sin(35 * time))));
 
-    private static Signal Ensemble(float hertz, float seconds) => Saw(seconds, hertz * 0.997f).Add(Saw(seconds, hertz * 1.004f), 0.6f).Scale(0.7f);
+    private static Signal Ensemble(float hertz, float seconds) =>
+        Saw(seconds, hertz * 0.997f).Add(Saw(seconds, hertz * 1.004f), 0.6f).Scale(0.7f);
 }
