@@ -28,7 +28,11 @@ public abstract class Collider : Component
         get
         {
             var matrix = Transform.Matrix;
-            var scale = new Vector3(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
+
+            // The matrix stretches a box as it is drawn, but would swell a rider that turns under a stretched parent.
+            var scale = Kind is ColliderKind.Sphere or ColliderKind.Capsule
+                ? Vector3.Abs(Transform.Scale)
+                : new Vector3(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
             var halfExtents = Vector3.Max(HalfExtentsAt(scale), new Vector3(MinHalfExtent));
             return new ColliderShape(Kind, Vector3.Transform(Center, matrix), Transform.Rotation, halfExtents);
         }

@@ -35,7 +35,9 @@ public readonly record struct ColliderShape(ColliderKind Kind, Vector3 Center, Q
     internal float InnerRadius => MathF.Min(HalfExtents.X, MathF.Min(HalfExtents.Y, HalfExtents.Z));
 
     /// <summary>A sphere is a point and a capsule a line, grown by this much. Distances between such cores are exact.</summary>
-    internal float Rounding => Kind is ColliderKind.Sphere or ColliderKind.Capsule ? HalfExtents.X : 0;
+    internal float Rounding => IsRound ? HalfExtents.X : 0;
+
+    private bool IsRound => Kind is ColliderKind.Sphere or ColliderKind.Capsule;
 
     private Vector3 CoreHalfExtents => HalfExtents - new Vector3(Rounding);
 
@@ -83,6 +85,9 @@ public readonly record struct ColliderShape(ColliderKind Kind, Vector3 Center, Q
 
     internal Separation SeparationFrom(in ColliderShape other)
     {
+        if (IsRound && other.IsRound)
+            return SeparationOfAxes(other);
+
         // Working round this shape's centre keeps the precision that large coordinates would cost.
         var offset = other.Center - Center;
         var areApart = NarrowPhase.Distance(
@@ -103,6 +108,25 @@ public readonly record struct ColliderShape(ColliderKind Kind, Vector3 Center, Q
             new Outline(this, Rounding), new Outline(other, other.Rounding), Rotation, other.Rotation, JVector.Zero, offset,
             out _, out theirs, out var inwards, out var depth);
         return isMeasured ? new Separation(-depth, -(Vector3)inwards, Center + (Vector3)theirs) : new Separation(0, Vector3.UnitY, Center);
+    }
+
+    /// <summary>Two points or lines have no volume between them, which the narrow phase needs.</summary>
+    private Separation SeparationOfAxes(in ColliderShape other)
+    {
+        var (myAxis, theirAxis) = (Vector3.UnitY.RotatedBy(Rotation), Vector3.UnitY.RotatedBy(other.Rotation));
+        var (myReach, theirReach) = (CoreHalfExtents.Y, other.CoreHalfExtents.Y);
+        var offset = other.Center - Center;
+        var cosine = Vector3.Dot(myAxis, theirAxis);
+        var skew = 1 - (cosine * cosine);
+        var crossing = skew > 1e-6f ? Vector3.Dot(offset, myAxis - (theirAxis * cosine)) / skew : 0;
+
+        var mine = myAxis * Math.Clamp(crossing, -myReach, myReach);
+        var theirs = offset + (theirAxis * Math.Clamp(Vector3.Dot(mine - offset, theirAxis), -theirReach, theirReach));
+        mine = myAxis * Math.Clamp(Vector3.Dot(theirs, myAxis), -myReach, myReach);
+
+        var length = Vector3.Distance(mine, theirs);
+        var away = length > Precision ? (mine - theirs) / length : Vector3.UnitX.RotatedBy(Rotation);
+        return new Separation(length - Rounding - other.Rounding, away, Center + theirs + (away * other.Rounding));
     }
 
     private Vector3 ToLocal(Vector3 direction) => direction.RotatedBy(Quaternion.Conjugate(Rotation));

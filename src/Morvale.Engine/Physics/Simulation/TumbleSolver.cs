@@ -106,7 +106,13 @@ internal sealed class TumbleSolver : IBroadPhaseFilter, IDisposable
     private void ReadBack(StandIn standIn, Body body)
     {
         var rigid = standIn.Rigid;
+        var wasFalling = body.Velocity.Y < body.Fall.Y * Clock.FixedStep / 2;
         (body.Velocity, body.AngularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
+
+        // A bounce also returns the gravity of the steps spent in the floor, on which a ball would hop for ever.
+        if (wasFalling && body.Velocity.Y > 0)
+            body.Velocity = body.Velocity with { Y = MathF.Max(0, body.Velocity.Y + (body.Fall.Y * Clock.FixedStep * 1.5f)) };
+
         var radius = standIn.Proxy.Shape.HalfExtents.Length();
         if (rigid.Contacts.Count > 0)
         {
