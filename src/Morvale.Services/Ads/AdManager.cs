@@ -31,6 +31,8 @@ public sealed class AdManager : SerializedSingleton<AdManager>
 
     public Dictionary<AdsType, string> IosUnitId => IOSUnitId;
 
+    private static bool IsInEditor => Device.Platform == PlatformKind.Editor;
+
     private static DateTimeOffset Now => Clock.Wall.GetLocalNow();
 
     private bool IsInterstitialDue => (Now - lastTimeShowInter).TotalSeconds > nextInterTime;

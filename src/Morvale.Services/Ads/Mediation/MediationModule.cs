@@ -27,7 +27,7 @@ public sealed partial class MediationModule(IAdMediationService service) : IAdsM
         string[] others)
     {
         adManger = _adManger;
-        adsUnitIds = Device.Platform == PlatformKind.IPhone ? iosUnitIds : androidUnitIds;
+        adsUnitIds = Device.Platform == PlatformKind.Ios ? iosUnitIds : androidUnitIds;
         Log.Info("Init Mediation");
         service.Started += OnServiceStarted;
         service.Start(others[0], Config.isTestAds);
