@@ -68,7 +68,7 @@ internal sealed class ColliderIndex
         _changed.Clear();
     }
 
-    /// <summary>The colliders that may be in a box or have passed it since the last step, oldest first. Valid until the next search.</summary>
+    /// <summary>What may be in a box or has passed it since the last step, oldest first. Valid until the next search.</summary>
     public ReadOnlySpan<ColliderProxy> Within(Bounds bounds, LayerMask mask, bool includeTriggers)
     {
         Refresh();

@@ -38,7 +38,8 @@ internal sealed class StandIn : RigidBodyShape
         _parts.Clear();
         _parts.Add(obstacle.Shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity });
         var moves = obstacle.Travel != Vector3.Zero;
-        Play(obstacle, null, moves ? MotionType.Kinematic : MotionType.Static, obstacle.Shape.Center - obstacle.Travel, obstacle.Shape.Rotation);
+        var motion = moves ? MotionType.Kinematic : MotionType.Static;
+        Play(obstacle, null, motion, obstacle.Shape.Center - obstacle.Travel, obstacle.Shape.Rotation);
         if (moves)
             (Rigid.Velocity, Rigid.AngularVelocity) = (obstacle.Travel / Clock.FixedStep, JVector.Zero);
     }
