@@ -3,7 +3,10 @@
 
 namespace Morvale.Testing;
 
-/// <summary>Gives each test a fresh game, and fails it when any component throws.</summary>
+/// <summary>
+/// Gives each test a fresh game, and fails it when any component throws. Make scene objects in a constructor: field initialisers
+/// run before the game starts.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     private readonly List<Exception> _errors = [];

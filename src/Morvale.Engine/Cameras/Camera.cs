@@ -4,9 +4,10 @@ namespace Morvale.Engine;
 /// The eye that the scene is drawn for. Viewport points run from (0, 0) at the bottom left to (1, 1), screen points likewise in
 /// pixels; the z of both is the depth in front of the view.
 /// </summary>
+[ExecutionOrder(int.MinValue)]
 public sealed class Camera : Component
 {
-    private static readonly Scoped<List<Camera>> Running = Scoped.ToRun(() => new List<Camera>());
+    private static readonly Scoped<List<Camera>> Created = Scoped.ToRun(() => new List<Camera>());
 
     private readonly CameraDirector _director;
 
@@ -16,8 +17,8 @@ public sealed class Camera : Component
 
     public Camera() => _director = new CameraDirector(this);
 
-    /// <summary>The camera that has been running longest. While a new scene is still waking up, its first camera.</summary>
-    public static Camera? Main => Running.Value is [var first, ..] ? first : Scene.IsNew ? Scene.Find<Camera>() : null;
+    /// <summary>The oldest camera that is switched on. Cameras are created first, so other components find it as they wake.</summary>
+    public static Camera? Main => Created.Value.Find(static camera => camera.Enabled && camera.SceneObject.IsActiveInHierarchy);
 
     /// <summary>Vertical, in degrees. What is drawn is <see cref="ViewFieldOfView"/>.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -68,16 +69,16 @@ public sealed class Camera : Component
     internal static void StepAll()
     {
         VirtualCamera.StepRunning();
-        foreach (var camera in Running.Value)
+        foreach (var camera in Created.Value)
         {
             camera._director.Step();
             camera.RefreshView();
         }
     }
 
-    protected internal override void OnEnable() => Running.Value.Add(this);
+    protected internal override void OnCreate() => Created.Value.Add(this);
 
-    protected internal override void OnDisable() => Running.Value.Remove(this);
+    protected internal override void OnDestroy() => Created.Value.Remove(this);
 
     private void RefreshView() => (_view.LocalPosition, _view.LocalRotation, _) = _director.Shot;
 

@@ -22,7 +22,7 @@ public abstract class Component
         set
         {
             _enabled = value;
-            if (IsCreated)
+            if (IsAwake)
                 Lifecycle.Synchronise(this);
         }
     }
@@ -37,6 +37,10 @@ public abstract class Component
 
     [field: NotCopied]
     internal bool IsCreated { get; set; }
+
+    /// <summary>Created, and so is every component that was activated with it.</summary>
+    [field: NotCopied]
+    internal bool IsAwake { get; set; }
 
     [field: NotCopied]
     internal bool HasStarted { get; set; }

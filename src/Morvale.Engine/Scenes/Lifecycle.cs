@@ -169,7 +169,10 @@ internal static class Lifecycle
         }
 
         foreach (var component in changed)
+        {
+            component.IsAwake = component.IsCreated;
             Synchronise(component);
+        }
     }
 
     private sealed class State

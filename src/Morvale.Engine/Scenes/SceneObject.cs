@@ -9,7 +9,6 @@ public sealed class SceneObject
 
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
-    private bool _runsWhileSuspended;
 
     public SceneObject(string name, SceneObject? parent = null)
         : this(name, parent, isTemplate: false)
@@ -58,9 +57,12 @@ public sealed class SceneObject
     /// <summary>This tree keeps its frame steps and its input while the game is suspended.</summary>
     public bool RunsWhileSuspended
     {
-        get => _runsWhileSuspended || Parent is { RunsWhileSuspended: true };
-        set => _runsWhileSuspended = value;
+        get => IsOverlayRoot || Parent is { RunsWhileSuspended: true };
+        set => IsOverlayRoot = value;
     }
+
+    /// <summary><see cref="RunsWhileSuspended"/> was set on this very object.</summary>
+    internal bool IsOverlayRoot { get; set; }
 
     internal bool IsTemplate { get; }
 

@@ -35,13 +35,17 @@ internal sealed class TreeCopier
         field.IsDefined(typeof(NotCopiedAttribute)) || field.FieldType.IsDefined(typeof(NotCopiedAttribute));
 
     // The compiler's closure classes count, so that a lambda over the tree's objects acts on the copy.
-    private static bool IsOwned(Type type) =>
-        type.IsDefined(typeof(CopiedWithOwnerAttribute)) || type.IsDefined(typeof(CompilerGeneratedAttribute));
+    private static bool IsOwned(Type type) => type.IsValueType
+        ? HoldsReferences(type)
+        : type.IsDefined(typeof(CopiedWithOwnerAttribute)) || type.IsDefined(typeof(CompilerGeneratedAttribute));
+
+    private static bool HoldsReferences(Type type) =>
+        !type.IsValueType || (!type.IsPrimitive && Array.Exists(FieldsOf(type), field => HoldsReferences(field.FieldType)));
 
     private SceneObject CopyStructure(SceneObject original, SceneObject? parent)
     {
         SceneObject[] children = [.. original.Children];
-        var copy = new SceneObject(original.Name, parent) { Tag = original.Tag, Layer = original.Layer };
+        var copy = new SceneObject(original.Name, parent) { Tag = original.Tag, Layer = original.Layer, IsOverlayRoot = original.IsOverlayRoot };
         copy.SetActive(original.IsActive);
         copy.Transform.LocalPosition = original.Transform.LocalPosition;
         copy.Transform.LocalRotation = original.Transform.LocalRotation;
@@ -76,14 +80,17 @@ internal sealed class TreeCopier
         _ when _copies.TryGetValue(value, out var copy) => copy,
         Delegate callback => Retarget(callback),
         Array array => CopyArray(array),
-        IList list when IsPlain(list, typeof(List<>)) => CopyList(list),
         IDictionary map when IsPlain(map, typeof(Dictionary<,>)) => CopyMap(map),
-        _ when IsOwned(value.GetType()) || value is ITuple => CopyFields(value, RuntimeHelpers.GetUninitializedObject(value.GetType())),
+        IEnumerable items when IsSequence(items) => CopyCollection(items),
+        _ when IsOwned(value.GetType()) => CopyFields(value, RuntimeHelpers.GetUninitializedObject(value.GetType())),
         _ => value,
     };
 
     private static bool IsPlain(object collection, Type kind) =>
         collection.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == kind;
+
+    private static bool IsSequence(object items) =>
+        IsPlain(items, typeof(List<>)) || IsPlain(items, typeof(HashSet<>)) || IsPlain(items, typeof(Queue<>));
 
     private Delegate? Retarget(Delegate callback) => Delegate.Combine(
     [
@@ -94,7 +101,7 @@ internal sealed class TreeCopier
     private Array CopyArray(Array original)
     {
         var copy = (Array)original.Clone();
-        if (original.GetType().GetElementType()!.IsPrimitive)
+        if (!HoldsReferences(original.GetType().GetElementType()!))
             return copy;
 
         for (var i = 0; i < copy.Length; i++)
@@ -103,13 +110,14 @@ internal sealed class TreeCopier
         return copy;
     }
 
-    private IList CopyList(IList original)
+    private object CopyCollection(IEnumerable original)
     {
-        var copy = (IList)Activator.CreateInstance(original.GetType())!;
+        var type = original.GetType();
+        var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type.GenericTypeArguments))!;
         foreach (var item in original)
-            copy.Add(Translate(item));
+            items.Add(Translate(item));
 
-        return copy;
+        return type == items.GetType() ? items : Activator.CreateInstance(type, [items])!;
     }
 
     private IDictionary CopyMap(IDictionary original)
