@@ -9,6 +9,7 @@ public sealed class GameWindow : IDisposable
     private const int MaxStepsPerDraw = 4;
 
     private readonly WorldRenderer _world;
+    private readonly CanvasPainter _canvas;
     private volatile bool _isTerminated;
     private bool _hasFocus = true;
     private bool _isMinimised;
@@ -18,6 +19,7 @@ public sealed class GameWindow : IDisposable
     {
         NativeWindow.Open("Last Bell", width, height);
         _world = new WorldRenderer();
+        _canvas = new CanvasPainter((_, _) => default);
     }
 
     /// <summary>What the world cost in the last frame drawn, shadows included.</summary>
@@ -32,14 +34,20 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS((int)MathF.Round(1 / Clock.FixedStep));
 
+        var input = new InputFeed();
         var owedSeconds = 0f;
         while (!_isTerminated && !Raylib.WindowShouldClose())
         {
             ReportWindowState();
+            input.Feed();
 
             // Rounding to the nearest step keeps a display at the game's own rate from alternating between none and two.
             owedSeconds = MathF.Min(owedSeconds + Raylib.GetFrameTime(), MaxStepsPerDraw * Clock.FixedStep);
             for (; owedSeconds > Clock.FixedStep / 2; owedSeconds -= Clock.FixedStep)
+                GameLoop.Step();
+
+            // Until its first frame, a scene has every panel open and nothing in its place.
+            while (Scene.IsNew && !GameLoop.IsSuspended)
                 GameLoop.Step();
 
             speakers.Follow();
@@ -71,6 +79,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _canvas.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }
@@ -81,7 +90,9 @@ public sealed class GameWindow : IDisposable
         if (_isMinimised)
             return;
 
+        Device.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _world.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _canvas.Draw();
     }
 
     private void Terminate(PosixSignalContext signal)
@@ -96,6 +107,8 @@ public sealed class GameWindow : IDisposable
         {
             _hasFocus = !_hasFocus;
             GameLoop.NotifyFocus(_hasFocus);
+            if (!_hasFocus)
+                Input.ReleaseAll();
         }
 
         if (_isMinimised == Raylib.IsWindowMinimized())

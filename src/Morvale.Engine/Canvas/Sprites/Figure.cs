@@ -10,7 +10,8 @@ public sealed class Figure
 
     private readonly Func<Vector2, float> _distance;
 
-    private Figure(Rect bounds, Func<Vector2, float> distance) => (Bounds, _distance) = (bounds, distance);
+    /// <summary>The distance may be too small, but never too large.</summary>
+    public Figure(Rect bounds, Func<Vector2, float> distance) => (Bounds, _distance) = (bounds, distance);
 
     public Rect Bounds { get; }
 
