@@ -10,6 +10,11 @@ public sealed record RunSettings
 
     public DeviceFacts Device { get; init; } = new();
 
+    public IAndroidBridge? Android { get; init; }
+
+    /// <summary>Data assets that can be asked for by path, with "/" between folders.</summary>
+    public IReadOnlyDictionary<string, object> Resources { get; init; } = new Dictionary<string, object>();
+
     /// <summary>The saved progress; without a store, an empty one in memory that ends with the run.</summary>
     public PreferenceStore? Preferences { get; init; }
 

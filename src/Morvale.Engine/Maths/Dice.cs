@@ -11,4 +11,6 @@ public static class Dice
     public static float Float(float min, float max) => float.Lerp(min, max, Generator.Value.NextSingle());
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];
+
+    public static void Restart(int seed) => Generator.Value = new Random(seed);
 }

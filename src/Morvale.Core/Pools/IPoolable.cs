@@ -1,0 +1,6 @@
+namespace Morvale.Core.Runtime.Pool;
+
+public interface IPoolable
+{
+    void Reset();
+}

@@ -1,0 +1,9 @@
+namespace Morvale.Core.Runtime.Process;
+
+public enum ProcessState
+{
+    CREATED,
+    STARTED,
+    TERMINATED,
+    CANCELLED,
+}
