@@ -4,7 +4,9 @@ public sealed class PoolDespawnerTests : EngineTest
 {
     private const int PoolId = 1000;
 
-    private readonly SceneObject _template = SceneObject.Template("Puff");
+    private readonly SceneObject _template;
+
+    public PoolDespawnerTests() => _template = SceneObject.Template("Puff");
 
     [Fact]
     public void A_delayed_object_comes_back_after_game_time_on_every_use()

@@ -2,12 +2,14 @@ namespace Morvale.Core.Tests;
 
 public sealed class ScenePoolTests : EngineTest
 {
-    private readonly SceneObject _template = SceneObject.Template("Ball");
-    private readonly ScenePoolManager _manager = new SceneObject("Pools").Add<ScenePoolManager>();
+    private readonly SceneObject _template;
+    private readonly ScenePoolManager _manager;
     private readonly ScenePool _pool;
 
     public ScenePoolTests()
     {
+        _manager = new SceneObject("Pools").Add<ScenePoolManager>();
+        _template = SceneObject.Template("Ball");
         _template.AddChild("Trail").Add<Item>();
         _pool = ScenePoolManager.GetPool(_template.Add<Item>(), true);
     }

@@ -4,8 +4,10 @@ namespace Morvale.Core.Tests;
 
 public sealed class InterpolationTests : EngineTest
 {
-    private readonly SceneObject _target = new SceneObject("Stage").AddChild("Shelf", new Vector3(0, 2, 0)).AddChild("Target");
+    private readonly SceneObject _target;
     private int _completions;
+
+    public InterpolationTests() => _target = new SceneObject("Stage").AddChild("Shelf", new Vector3(0, 2, 0)).AddChild("Target");
 
     [Fact]
     public void Fades_run_between_the_alphas_that_their_arguments_name()
