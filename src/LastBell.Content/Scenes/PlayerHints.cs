@@ -8,7 +8,7 @@ public static class PlayerHints
     [
         "Follow the arrows, and never stop for a teacher!",
         "Your shadow always shows where you are going to land.",
-        "If it glows hot or moves fast, it hurts. Safe ledges have a light rim.",
+        "Hot, glowing things hurt. Safe ledges have a light rim.",
         "Every checkpoint saves your progress, so you can leave whenever you like.",
         "Stuck on a jump? Press Q for the jetpack, then hold Shift to fly.",
         "Drag with the mouse, or use the arrow keys, to look before you leap.",
@@ -19,7 +19,7 @@ public static class PlayerHints
     public static readonly ControlHint[] Controls =
     [
         new("Move", Key.W, Key.A, Key.S, Key.D),
-        new("or drag: Look", Key.Left, Key.Up, Key.Down, Key.Right),
+        new("Look (or drag)", Key.Left, Key.Up, Key.Down, Key.Right),
         new("Jump", Key.Space),
         new("Fire", Key.F),
         new("Fly", Key.LeftShift),

@@ -10,7 +10,7 @@ internal sealed class AdStrip
 
     private const float TextSize = 16;
     private const float LetterWidth = 8.8f;
-    private const float EntryGap = 14;
+    private const float EntryGap = 24;
 
     private readonly Image _strip;
 
