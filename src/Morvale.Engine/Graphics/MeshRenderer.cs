@@ -5,6 +5,9 @@ public sealed class MeshRenderer : Visual<MeshRenderer>
 {
     private static readonly Material Plain = Engine.Color.White;
 
+    [NotCopied]
+    private (Material? From, Material To) _recoloured;
+
     public Model Model { get; set; } = new();
 
     /// <summary>For the parts that were given none.</summary>
@@ -26,5 +29,21 @@ public sealed class MeshRenderer : Visual<MeshRenderer>
     public Extent Extent => Model.Extent.Transformed(Transform.Matrix);
 
     /// <summary>What the parts without a material of their own look like.</summary>
-    public Material BareMaterial => Color is { } color ? (Material ?? Plain) with { Color = color } : Material ?? Plain;
+    public Material BareMaterial
+    {
+        get
+        {
+            var material = Material ?? Plain;
+            if (Color is not { } color)
+                return material;
+
+            if (_recoloured.From != material || _recoloured.To.Color != color)
+                _recoloured = (material, material with { Color = color });
+
+            return _recoloured.To;
+        }
+    }
+
+    /// <summary>Tweens <see cref="Opacity"/>.</summary>
+    public Tween FadeTo(float alpha, float seconds) => Tween.Value(this, () => Opacity, alpha, seconds, value => Opacity = value);
 }

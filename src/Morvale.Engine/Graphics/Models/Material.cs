@@ -18,6 +18,9 @@ public sealed record Material(Color Color, Pattern Pattern = Pattern.None, float
     /// <summary>From 0 (matt) to 1 (polished).</summary>
     public float Gloss { get; init; }
 
+    /// <summary>Turn this off for a wall made of stacked pieces, where each piece would show.</summary>
+    public bool DarkensAtBase { get; init; } = true;
+
     /// <summary>Slides a <see cref="Pattern.Lava"/> or <see cref="Pattern.Liquid"/>; 1 is four units at the usual scale.</summary>
     public Vector2 PatternOffset { get; set; }
 

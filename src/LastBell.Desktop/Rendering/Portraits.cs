@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace LastBell.Desktop;
+
+/// <summary>Photographs model pictures, each once for a size. Textures are premultiplied, with row 0 at the bottom.</summary>
+internal sealed class Portraits(Graphics graphics) : IDisposable
+{
+    private const int Supersampling = 2;
+    private const float Margin = 1.04f;
+
+    private static readonly Lighting Studio = new() { FogStart = 1e4f, FogEnd = 2e4f, Ambient = Color.Hex(0xBCC2E0) };
+    private static readonly Lighting Whiteout = new() { FogStart = -2, FogEnd = -1, Fog = Color.White };
+
+    private readonly Dictionary<ModelPicture, RenderTexture2D> _taken = [];
+    private readonly LooseParts _parts = new();
+
+    /// <summary>For the canvas painter, whose blending and culling it leaves as they were.</summary>
+    public Texture2D Photograph(ModelPicture picture, Vector2 pixels)
+    {
+        var (width, height) = ((int)pixels.X * Supersampling, (int)pixels.Y * Supersampling);
+        if (_taken.TryGetValue(picture, out var target) && (target.Texture.Width, target.Texture.Height) == (width, height))
+            return target.Texture;
+
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadRenderTexture(target);
+        _taken[picture] = target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Draw(picture, pixels.X / pixels.Y);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Raylib.EndTextureMode();
+        return target.Texture;
+    }
+
+    /// <summary>Forgets the pictures taken so far.</summary>
+    public void Dispose()
+    {
+        foreach (var target in _taken.Values)
+            Raylib.UnloadRenderTexture(target);
+
+        _taken.Clear();
+    }
+
+    private static IEnumerable<MeshRenderer> Shown(SceneObject tree) => tree.Components.OfType<MeshRenderer>()
+        .Where(renderer => renderer.Enabled)
+        .Concat(tree.Children.Where(child => child.IsActive).SelectMany(Shown));
+
+    private void Draw(ModelPicture picture, float aspect)
+    {
+        var renderers = Shown(picture.Subject).ToList();
+        var rotation = picture.Subject.Transform.Rotation * Rotations.FromEuler(picture.Pitch, 180 - picture.Yaw, 0);
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        var seen = renderers
+            .SelectMany(renderer => renderer.Model.Parts.Select(part => part.Solid.Extent.Transformed(part.Pose * renderer.Transform.Matrix * toView)))
+            .Aggregate(Extent.Empty, (all, part) => all.Including(part));
+        if (seen.IsEmpty)
+            return;
+
+        var height = MathF.Max(seen.Size.Y, seen.Size.X / aspect) * Margin;
+        var standOff = seen.Size.Length();
+        var eye = (seen.Center - (Vector3.UnitZ * standOff)).RotatedBy(rotation);
+        var view = Viewpoint.Parallel(eye, rotation, new Vector2(height * aspect, height), 0, 2 * standOff);
+        var lighting = picture.IsSilhouette ? Whiteout : Studio with { SunDirection = new Vector3(0.5f, -0.55f, 0.7f).RotatedBy(rotation) };
+        graphics.Frame.SetView(view);
+        graphics.Frame.SetLighting(lighting, Atmosphere.Sky);
+        graphics.Frame.SetLamps([], view);
+        graphics.Frame.SetNoShadow();
+        _parts.Begin(view, sun: null);
+        renderers.ForEach(_parts.Add);
+        _parts.DrawMoving(graphics);
+        _parts.DrawSeeThrough(graphics);
+    }
+}

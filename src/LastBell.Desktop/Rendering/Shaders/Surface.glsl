@@ -1,0 +1,91 @@
+// Lit surfaces. Light is summed in linear colour; the result is premultiplied by its alpha.
+const float ShadowTexels = 1280.0;
+
+PASSED vec3 world;
+PASSED vec3 normal;
+PASSED vec3 uvRise;
+PASSED vec3 inShadowMap;
+flat PASSED vec4 color;
+flat PASSED vec3 secondColor;
+flat PASSED vec2 glowGloss;
+
+#ifdef VERTEX
+
+void main()
+{
+    world = inPosition;
+    normal = normalize(inNormal);
+    uvRise = inUvRise;
+    color = inColor;
+    secondColor = inSecondColor.rgb;
+    glowGloss = inFinish.xy;
+    inShadowMap = (toShadow * vec4(inPosition + normal * 0.045, 1.0)).xyz * 0.5 + 0.5;
+    gl_Position = toClip * vec4(inPosition, 1.0);
+}
+
+#else
+
+uniform sampler2D shadowMap;
+
+float litAt(ivec2 texel)
+{
+    return step(inShadowMap.z, texelFetch(shadowMap, texel, 0).r);
+}
+
+float litRow(ivec2 middle, vec3 weights)
+{
+    return dot(vec3(litAt(middle - ivec2(1, 0)), litAt(middle), litAt(middle + ivec2(1, 0))), weights);
+}
+
+// Three by three texels under a quadratic spline, which hides their steps; it fades out at the map's border.
+float sunshine()
+{
+    vec2 place = inShadowMap.xy * ShadowTexels;
+    ivec2 texel = ivec2(place);
+    vec2 f = fract(place), low = 0.5 * (1.0 - f) * (1.0 - f), high = 0.5 * f * f, middle = 1.0 - low - high;
+    vec3 across = vec3(low.x, middle.x, high.x);
+    float lit = litRow(texel - ivec2(0, 1), across) * low.y + litRow(texel, across) * middle.y + litRow(texel + ivec2(0, 1), across) * high.y;
+    vec3 offCentre = abs(inShadowMap - 0.5);
+    return max(lit, unit(max(offCentre.x, max(offCentre.y, offCentre.z)) * 14.0 - 5.9));
+}
+
+void main()
+{
+    vec3 n = normalize(normal);
+    vec3 toEye = eye - world;
+    float range = length(toEye);
+    toEye /= range;
+
+    float glow = glowGloss.x, gloss = glowGloss.y;
+    vec3 paint = pattern(uvRise.xy, color.rgb, secondColor, glow);
+
+    float facing = dot(n, toSun);
+    float sun = unit(facing * 1.15) * sunshine();
+    float sunk = 1.0 - unit(uvRise.z);
+    vec3 light = mix(bounceLight, ambientLight, n.y * 0.5 + 0.5) * (1.0 + 0.16 * facing + 0.1 * n.x * n.x) + sunLight * sun;
+    for (int i = 0; i < lampCount; i++)
+    {
+        vec3 toLamp = lampPlace(i).xyz - world;
+        float squared = dot(toLamp, toLamp) + 0.01;
+        float reach = unit(1.0 - squared * lampPlace(i).w);
+        light += lampLight(i) * (reach * reach * reach * unit(dot(n, toLamp) * inversesqrt(squared) * 0.75 + 0.25));
+    }
+
+    float edgeOn = 1.0 - unit(dot(n, toEye));
+    float rim = edgeOn * edgeOn * edgeOn;
+    float glint = unit(dot(n, normalize(toSun + toEye)));
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    vec3 sheen = (sunLight * (glint * sun * 0.55) + ambientLight * (rim * 0.4)) * (gloss + 0.06);
+
+    // Above 1 the light is compressed, so that lamps do not burn colours out.
+    light *= 1.0 - 0.42 * sunk * sunk;
+    light = min(light, 0.72 + 0.28 * light);
+    vec3 shaded = paint * sqrt(light);
+    shaded += sheen * (1.05 - shaded);
+    shaded = mix(shaded, paint * (1.08 - 0.14 * edgeOn), glow);
+
+    float fog = fogAt(range);
+    pixel = vec4(mix(shaded, fogColor, fog * mix(1.0, fog, glow)), 1.0) * unit(color.a * (1.0 + rim));
+}
+
+#endif
