@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Color = Morvale.Engine.Color;
 
 namespace LastBell.Desktop;
 

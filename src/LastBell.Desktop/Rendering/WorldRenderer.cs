@@ -19,6 +19,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShaderProgram _nightSky = new("NIGHT", "Sky");
     private readonly Billboards _billboards;
     private readonly ParticlePainter _particles;
+    private readonly WorldLabelPainter _labels;
     private Lighting _lighting;
     private (Camera? Camera, Vector3 Position, double Time) _lastSeen;
 
@@ -26,6 +27,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         _billboards = new Billboards(_graphics);
         _particles = new ParticlePainter(_billboards);
+        _labels = new WorldLabelPainter(_graphics);
         Portraits = new Portraits(_graphics);
     }
 
@@ -75,7 +77,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[Portraits, _billboards, _nightSky, _daySky, _shadows, _scenery, _graphics])
+        foreach (var part in (IDisposable[])[Portraits, _labels, _billboards, _nightSky, _daySky, _shadows, _scenery, _graphics])
             part.Dispose();
     }
 
@@ -104,6 +106,7 @@ internal sealed class WorldRenderer : IDisposable
         _loose.DrawSeeThrough(_graphics);
 
         Rlgl.DisableBackfaceCulling();
+        _labels.Draw(view);
         _billboards.AddBlobShadows(view);
         _billboards.AddHalos(view);
         _particles.Draw(view, _lighting);

@@ -19,7 +19,7 @@ public sealed class GameWindow : IDisposable
     {
         NativeWindow.Open("Last Bell", width, height);
         _world = new WorldRenderer();
-        _canvas = new CanvasPainter((_, _) => default);
+        _canvas = new CanvasPainter(_world.Portraits.Photograph);
     }
 
     /// <summary>What the world cost in the last frame drawn, shadows included.</summary>

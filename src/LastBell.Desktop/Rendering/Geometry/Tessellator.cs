@@ -14,6 +14,7 @@ internal enum Detail
 internal static class Tessellator
 {
     private const int MostFlatSides = 8;
+    private const float WallBreadth = 6.5f;
 
     /// <summary>Replaces the contents of a mesh. The scale is how much the solid will be enlarged.</summary>
     public static void Fill(SolidMesh mesh, Solid solid, Detail detail, float scale)
@@ -60,12 +61,15 @@ internal static class Tessellator
     private static void AddBox(SolidMesh mesh, Solid.Box box, Detail detail, float scale)
     {
         var thickness = MathF.Min(box.Size.X, MathF.Min(box.Size.Y, box.Size.Z));
-        var bevel = MathF.Min(box.Bevel ?? BevelFor(thickness, scale), thickness / 2);
+        var breadth = Vector3.Sum(box.Size) - thickness - PlacedPart.Largest(box.Size);
+
+        // Bevels would open a crack wherever two walls meet edge to edge.
+        var bevel = MathF.Min(box.Bevel ?? (breadth * scale > WallBreadth ? 0 : BevelFor(thickness, scale)), thickness / 2);
         var isRounded = bevel * scale > 0.08f;
         if (detail == Detail.Coarse)
-            RoundedBox.Add(mesh, box, isRounded ? bevel : 0, 1);
+            BevelledBox.Add(mesh, box, isRounded ? bevel : 0, 1);
         else
-            RoundedBox.Add(mesh, box, bevel, !isRounded ? 1 : detail == Detail.Close ? 4 : 2);
+            BevelledBox.Add(mesh, box, bevel, !isRounded ? 1 : detail == Detail.Close ? 4 : 2);
     }
 
     /// <summary>Two half balls whose centres lie a reach above and below the origin.</summary>

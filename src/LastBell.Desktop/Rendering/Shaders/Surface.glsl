@@ -60,16 +60,20 @@ void main()
     vec3 paint = pattern(uvRise.xy, color.rgb, secondColor, glow);
 
     float facing = dot(n, toSun);
-    float sun = unit(facing * 1.15) * sunshine();
+    float open = sunshine(), sun = unit(facing * 1.15) * open;
     float sunk = 1.0 - unit(uvRise.z);
     vec3 light = mix(bounceLight, ambientLight, n.y * 0.5 + 0.5) * (1.0 + 0.16 * facing + 0.1 * n.x * n.x) + sunLight * sun;
+    vec3 lamps = vec3(0.0);
     for (int i = 0; i < lampCount; i++)
     {
         vec3 toLamp = lampPlace(i).xyz - world;
         float squared = dot(toLamp, toLamp) + 0.01;
         float reach = unit(1.0 - squared * lampPlace(i).w);
-        light += lampLight(i) * (reach * reach * reach * unit(dot(n, toLamp) * inversesqrt(squared) * 0.75 + 0.25));
+        lamps += lampLight(i) * (reach * reach * reach * unit(dot(n, toLamp) * inversesqrt(squared) * 0.75 + 0.25));
     }
+
+    // Lamps count for less in daylight, where they would wash out every shadow.
+    light += lamps * ((0.7 + 0.3 * open) * max(1.1 - 1.2 * (ambientLight.g + 0.5 * sunLight.g), 0.3));
 
     float edgeOn = 1.0 - unit(dot(n, toEye));
     float rim = edgeOn * edgeOn * edgeOn;

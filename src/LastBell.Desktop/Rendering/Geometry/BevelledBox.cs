@@ -1,7 +1,7 @@
 namespace LastBell.Desktop;
 
 /// <summary>A box as eight eighths of a ball pulled apart: one step a corner is a bevel, and a radius of 0 a plain box.</summary>
-internal static class RoundedBox
+internal static class BevelledBox
 {
     public static void Add(SolidMesh mesh, Solid.Box box, float radius, int steps)
     {
