@@ -20,8 +20,10 @@ internal sealed class PatchCache : IDisposable
     }
 
     /// <summary>In ems around the pen.</summary>
-    public Patch Letter(Figure letter, float pixelsPerEm, float outlinePixels) =>
-        Get(letter, new Vector2(pixelsPerEm, outlinePixels), static (letter, size) => new([new(letter.Grown(size.Y / size.X), Color.White)], size.X));
+    public Patch Letter(Figure letter, float pixelsPerEm, float outlinePixels) => Get(
+        letter,
+        new Vector2(pixelsPerEm, outlinePixels),
+        static (letter, size) => new([new(letter.Grown(size.Y / size.X), Color.White)], size.X));
 
     /// <summary>In the drawing's units.</summary>
     public Patch Drawing(Drawing drawing, float pixelWidth) =>

@@ -28,7 +28,8 @@ public sealed class Drawing : Sprite
     public Drawing With(Drawing other, float x = 0, float y = 0, float scale = 1, float degrees = 0) => new(Size,
     [
         .. Layers,
-        .. other.Layers.Select(layer => new SpriteLayer(layer.Figure.Scaled(scale).Turned(degrees).Moved(x, y), layer.Paint, layer.Blur * scale)),
+        .. other.Layers.Select(layer =>
+            new SpriteLayer(layer.Figure.Scaled(scale).Turned(degrees).Moved(x, y), layer.Paint, layer.Blur * scale)),
     ]);
 
     /// <summary>Puts one outline around all that has been drawn so far.</summary>

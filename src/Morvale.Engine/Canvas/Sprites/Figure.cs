@@ -50,7 +50,8 @@ public sealed class Figure
     /// <summary>A star with one tip straight up.</summary>
     public static Figure Star(float x, float y, float radius, float innerRadius, int tips = 5) => Polygon(
     [
-        .. Enumerable.Range(0, tips * 2).Select(i => new Vector2(x, y) + (Heading(90 + (i * 180f / tips)) * (i % 2 == 0 ? radius : innerRadius))),
+        .. Enumerable.Range(0, tips * 2)
+            .Select(i => new Vector2(x, y) + (Heading(90 + (i * 180f / tips)) * (i % 2 == 0 ? radius : innerRadius))),
     ]);
 
     /// <summary>A line with round ends through the points.</summary>
