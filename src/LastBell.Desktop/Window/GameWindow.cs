@@ -32,12 +32,12 @@ public sealed class GameWindow : IDisposable
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         using var speakers = new Speakers();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
-        Raylib.SetTargetFPS((int)MathF.Round(1 / Clock.FixedStep));
 
         var input = new InputFeed();
         var owedSeconds = 0f;
         while (!_isTerminated && !Raylib.WindowShouldClose())
         {
+            Raylib.SetTargetFPS(Device.TargetFrameRate > 0 ? Device.TargetFrameRate : (int)MathF.Round(1 / Clock.FixedStep));
             ReportWindowState();
             input.Feed();
 
