@@ -67,18 +67,17 @@ void main()
     for (int i = 0; i < lampCount; i++)
     {
         vec3 toLamp = lampPlace(i).xyz - world;
-        float squared = dot(toLamp, toLamp) + 0.01;
-        float reach = unit(1.0 - squared * lampPlace(i).w);
-        lamps += lampLight(i) * (reach * reach * reach * unit(dot(n, toLamp) * inversesqrt(squared) * 0.75 + 0.25));
+        float reach = max(1.0 - dot(toLamp, toLamp) * lampPlace(i).w, 0.0);
+        lamps += lampLight(i) * (reach * reach * reach * unit(dot(n, toLamp) * 0.25 + 0.3));
     }
 
     // Lamps count for less in daylight, where they would wash out every shadow.
     light += lamps * ((0.7 + 0.3 * open) * max(1.1 - 1.2 * (ambientLight.g + 0.5 * sunLight.g), 0.3));
 
-    float edgeOn = 1.0 - unit(dot(n, toEye));
+    float faceOn = dot(n, toEye), edgeOn = 1.0 - unit(faceOn);
     float rim = edgeOn * edgeOn * edgeOn;
-    float glint = unit(dot(n, normalize(toSun + toEye)));
-    glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    float glint = unit(2.0 * facing * faceOn - dot(toSun, toEye));
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
     vec3 sheen = (sunLight * (glint * sun * 0.55) + ambientLight * (rim * 0.4)) * (gloss + 0.06);
 
     // Above 1 the light is compressed, so that lamps do not burn colours out.
