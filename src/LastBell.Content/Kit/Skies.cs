@@ -41,7 +41,7 @@ public static class Skies
         SunDirection = new(0.3f, -0.9f, 0.26f),
         Sun = Color.Hex(0xBCAE90),
         Ambient = Color.Hex(0xBEC0DC),
-        Bounce = Color.Hex(0xD0C4BC),
+        Bounce = Color.Hex(0xE0D4C8),
         Fog = Color.Hex(0xE4DCD4),
         FogStart = 30,
         FogEnd = 120,

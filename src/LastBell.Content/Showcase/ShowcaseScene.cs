@@ -105,14 +105,19 @@ public static class ShowcaseScene
         var background = new UIBackground
         {
             canvas = dimmer.AddCanvas(0),
-            uiElement = dimmer.Add<UIElement>(),
+            uiElement = dimmer.Add(new UIElement { inAnimations = ViewPresets.FadeIn, outAnimations = ViewPresets.FadeOut }),
             bgImg = dimmer.Add(new Image { Color = Color.Hex(0x141030, 0.3f) }),
         };
         var manager = new SceneObject("Panels").Add(new Panels { background = dimmer.Add(background) });
 
-        var popup = new SceneObject("Popup");
+        var popup = manager.SceneObject.AddChild("Popup");
         popup.AddCanvas(10);
-        var panel = popup.Add(new UIPanel { UIManager = manager, startHidden = true });
+        var panel = popup.Add(new UIPanel
+        {
+            startHidden = true,
+            inAnimations = ViewPresets.PopIn,
+            outAnimations = ViewPresets.PopOut,
+        });
         var card = popup.AddRect("Card", Anchor.BottomRight, -230, 150, 380, 210);
         card.Add(new Image { Sprite = new RoundedBox(26, Paint.Shaded(Color.Hex(0x6C7CF0))) { Border = 5, BorderColor = Color.White, Shadow = 8 } });
         card.AddRect("Title", Anchor.Top, 0, -58, 340, 60).Add(new Label { Text = "LAST BELL", Size = 48, Outline = 5 });

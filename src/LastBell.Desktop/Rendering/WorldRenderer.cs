@@ -71,14 +71,22 @@ internal sealed class WorldRenderer : IDisposable
         _loose.DrawBackdrop(_graphics);
         DrawSky();
         DrawBlended(view);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableVertexArray();
+        RestoreFor2D();
     }
 
     public void Dispose()
     {
         foreach (var part in (IDisposable[])[Portraits, _labels, _billboards, _nightSky, _daySky, _shadows, _scenery, _graphics])
             part.Dispose();
+    }
+
+    private static void RestoreFor2D()
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableVertexArray();
     }
 
     private void EaseLighting(Camera camera)
@@ -111,9 +119,5 @@ internal sealed class WorldRenderer : IDisposable
         _billboards.AddHalos(view);
         _particles.Draw(view, _lighting);
         _graphics.EndPass();
-
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableDepthMask();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 }

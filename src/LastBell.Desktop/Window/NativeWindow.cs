@@ -9,16 +9,31 @@ internal static unsafe class NativeWindow
 {
     private const int TrimThresholdOption = -1;
 
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    /// <summary>The open window is drawn by the processor, not by a graphics card.</summary>
+    public static bool IsSoftware { get; private set; }
+
     public static void Open(string title, int width, int height)
     {
         // A software rasteriser frees and regains large blocks every frame, and runs at half speed if each goes back to the system.
         if (OperatingSystem.IsLinux())
             _ = mallopt(TrimThresholdOption, 256 << 20);
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLog);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, title);
+
+        // Multisampling would double a software rasteriser's frame time, and only a first window tells what the driver is.
+        if (!IsSoftware)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(width, height, title);
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -30,6 +45,12 @@ internal static unsafe class NativeWindow
     private static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
         var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (text.Contains("> Renderer:"))
+            IsSoftware = SoftwareRasterisers.Any(text.Contains);
+
+        if (level < (int)TraceLogLevel.Warning)
+            return;
+
         if (text.StartsWith("SHADER:", StringComparison.Ordinal))
             Console.Error.WriteLine(text);
 

@@ -46,7 +46,9 @@ internal sealed class Billboards(Graphics graphics) : IDisposable
             var toEye = view.Position - centre;
             var strength = Math.Clamp((toEye.Length() / radius) - 1, 0, 1) * 0.65f;
             var color = halo.Color with { A = halo.Color.A * strength };
-            Add(centre + (toEye.Direction() * radius / 2), view.Right * radius, view.Up * radius, color, new Blot(1, Shine: 0.75f));
+            var forward = radius * 0.7f;
+            var half = radius * (1 - (forward / MathF.Max(toEye.Length(), radius)));
+            Add(centre + (toEye.Direction() * forward), view.Right * half, view.Up * half, color, new Blot(1, Shine: 0.75f));
         }
     }
 

@@ -3,7 +3,7 @@ namespace LastBell.Desktop;
 /// <summary>What every shader knows of the frame, in the order that Frame.glsl names it.</summary>
 internal sealed class FrameValues
 {
-    public const int MaxLamps = 5;
+    public const int MaxLamps = 4;
 
     private const int FirstLamp = 18;
 
@@ -19,14 +19,18 @@ internal sealed class FrameValues
         Put(0, view.ToClip);
         Values[8] = new Vector4(view.Position, (float)(Clock.RealTime % 3600));
         Values[9] = new Vector4(view.Forward, 0);
-        Values[10] = new Vector4(view.Right * view.Slope.X, view.Slope.X);
-        Values[11] = new Vector4(view.Up * view.Slope.Y, view.Slope.Y);
+        Values[10] = new Vector4(view.Right * view.Slope.X, Values[10].W);
+        Values[11] = new Vector4(view.Up * view.Slope.Y, Values[11].W);
     }
 
-    public void SetShadow(in Matrix4x4 toShadow) => Put(4, toShadow);
+    public void SetShadow(in Matrix4x4 toShadow, int texels)
+    {
+        Put(4, toShadow);
+        (Values[10].W, Values[11].W) = (texels, 1f / texels);
+    }
 
     /// <summary>Puts everything outside the shadow map, where the sun always shines.</summary>
-    public void SetNoShadow() => SetShadow(new Matrix4x4 { M43 = 2 });
+    public void SetNoShadow() => SetShadow(new Matrix4x4 { M43 = 2 }, 1);
 
     public void SetLighting(in Lighting lighting, Sky sky)
     {

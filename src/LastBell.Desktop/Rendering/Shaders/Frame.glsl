@@ -7,7 +7,9 @@ uniform vec4 frame[18 + 2 * MAX_LAMPS];
 #define seconds      frame[8].w
 #define viewForward  frame[9].xyz
 #define viewRight    frame[10].xyz
+#define shadowTexels frame[10].w
 #define viewUp       frame[11].xyz
+#define shadowTexel  frame[11].w
 #define toSun        frame[12].xyz
 #define sunLight     frame[13].rgb
 #define fogStart     frame[13].w

@@ -1,6 +1,4 @@
 // Lit surfaces. Light is summed in linear colour; the result is premultiplied by its alpha.
-const float ShadowTexels = 1280.0;
-
 PASSED vec3 world;
 PASSED vec3 normal;
 PASSED vec3 uvRise;
@@ -27,24 +25,19 @@ void main()
 
 uniform sampler2D shadowMap;
 
-float litAt(ivec2 texel)
+float depthAt(vec2 texel)
 {
-    return step(inShadowMap.z, texelFetch(shadowMap, texel, 0).r);
+    return textureLod(shadowMap, texel * shadowTexel, 0.0).r;
 }
 
-float litRow(ivec2 middle, vec3 weights)
-{
-    return dot(vec3(litAt(middle - ivec2(1, 0)), litAt(middle), litAt(middle + ivec2(1, 0))), weights);
-}
-
-// Three by three texels under a quadratic spline, which hides their steps; it fades out at the map's border.
+// Four texels, blended; shadows fade out at the map's border.
 float sunshine()
 {
-    vec2 place = inShadowMap.xy * ShadowTexels;
-    ivec2 texel = ivec2(place);
-    vec2 f = fract(place), low = 0.5 * (1.0 - f) * (1.0 - f), high = 0.5 * f * f, middle = 1.0 - low - high;
-    vec3 across = vec3(low.x, middle.x, high.x);
-    float lit = litRow(texel - ivec2(0, 1), across) * low.y + litRow(texel, across) * middle.y + litRow(texel + ivec2(0, 1), across) * high.y;
+    vec2 place = inShadowMap.xy * shadowTexels - 0.5, f = fract(place), texel = place - f + 0.5;
+    vec4 corners = step(
+        inShadowMap.zzzz,
+        vec4(depthAt(texel), depthAt(texel + vec2(1, 0)), depthAt(texel + vec2(0, 1)), depthAt(texel + vec2(1, 1))));
+    float lit = mix(mix(corners.x, corners.y, f.x), mix(corners.z, corners.w, f.x), f.y);
     vec3 offCentre = abs(inShadowMap - 0.5);
     return max(lit, unit(max(offCentre.x, max(offCentre.y, offCentre.z)) * 14.0 - 5.9));
 }
@@ -61,7 +54,7 @@ void main()
 
     float facing = dot(n, toSun);
     float open = sunshine(), sun = unit(facing * 1.15) * open;
-    float sunk = 1.0 - unit(uvRise.z);
+    float sunk = (1.0 - unit(uvRise.z)) * (1.0 - n.y * n.y);
     vec3 light = mix(bounceLight, ambientLight, n.y * 0.5 + 0.5) * (1.0 + 0.16 * facing + 0.1 * n.x * n.x) + sunLight * sun;
     vec3 lamps = vec3(0.0);
     for (int i = 0; i < lampCount; i++)
