@@ -43,8 +43,8 @@ public static class Skies
         Ambient = Color.Hex(0xBEC0DC),
         Bounce = Color.Hex(0xE0D4C8),
         Fog = Color.Hex(0xE4DCD4),
-        FogStart = 30,
-        FogEnd = 120,
+        FogStart = 32,
+        FogEnd = 100,
     };
 
     /// <summary>Dark, yet the way can be made out.</summary>

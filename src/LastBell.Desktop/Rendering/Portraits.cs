@@ -56,7 +56,9 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
         var rotation = picture.Subject.Transform.Rotation * Rotations.FromEuler(picture.Pitch, 180 - picture.Yaw, 0);
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         var seen = renderers
-            .SelectMany(renderer => renderer.Model.Parts.Select(part => part.Solid.Extent.Transformed(part.Pose * renderer.Transform.Matrix * toView)))
+            .SelectMany(
+                renderer => renderer.Model.Parts,
+                (renderer, part) => part.Solid.Extent.Transformed(part.Pose * renderer.Transform.Matrix * toView))
             .Aggregate(Extent.Empty, (all, part) => all.Including(part));
         if (seen.IsEmpty)
             return;

@@ -11,7 +11,8 @@ internal sealed class ParticlePainter(Billboards billboards)
 
     public void Draw(in Viewpoint view, in Lighting lighting)
     {
-        var light = new Color(Lit(lighting.Ambient.R, lighting.Sun.R), Lit(lighting.Ambient.G, lighting.Sun.G), Lit(lighting.Ambient.B, lighting.Sun.B));
+        var (shade, sun) = (lighting.Ambient, lighting.Sun);
+        var light = new Color(Lit(shade.R, sun.R), Lit(shade.G, sun.G), Lit(shade.B, sun.B));
         foreach (var emitter in ParticleEmitter.Running)
         {
             if (emitter.IsAlive && Vector3.Distance(emitter.Transform.Position, view.Position) < Range)

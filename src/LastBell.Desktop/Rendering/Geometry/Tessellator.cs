@@ -51,7 +51,8 @@ internal static class Tessellator
 
         int SidesFor(float radius)
         {
-            var sides = (4 + (17 * MathF.Sqrt(MathF.Abs(radius) * scale))) * detail switch { Detail.Coarse => 0.6f, Detail.Fine => 1, _ => 1.8f };
+            var share = detail switch { Detail.Coarse => 0.6f, Detail.Fine => 1, _ => 1.8f };
+            var sides = share * (4 + (17 * MathF.Sqrt(MathF.Abs(radius) * scale)));
             return 2 * Math.Clamp((int)MathF.Round(sides / 2), 2, 20);
         }
     }

@@ -41,10 +41,10 @@ internal sealed class SceneryChunk(MeshBuilder builder) : IDisposable
     /// <summary>Merges a version that will soon be wanted, and tells whether there was one to merge.</summary>
     public bool Prepare()
     {
-        if (Distance > 2 * Sight.FineRange)
+        if (Distance > 3 * Sight.FineRange)
             Drop(Version.Near);
 
-        var version = _versions[(int)Wanted] is not null && Distance < 2 * Sight.FineRange ? Version.Shadow : Wanted;
+        var version = _versions[(int)Wanted] is not null && Distance < 3 * Sight.FineRange ? Version.Shadow : Wanted;
         var isMissing = _versions[(int)version] is null;
         Meshes(version);
         return isMissing;
@@ -73,7 +73,9 @@ internal sealed class SceneryChunk(MeshBuilder builder) : IDisposable
     }
 
     private static Look LookIn(Version version, Material material) =>
-        version < Version.Far || (version == Version.Far && (material.Glow > 0 || material.Pattern == Pattern.Windows)) ? Look.Of(material) : default;
+        version < Version.Far || (version == Version.Far && (material.Glow > 0 || material.Pattern == Pattern.Windows))
+            ? Look.Of(material)
+            : default;
 
     private void Drop(Version version)
     {

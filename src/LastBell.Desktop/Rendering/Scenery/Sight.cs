@@ -4,7 +4,7 @@ namespace LastBell.Desktop;
 internal static class Sight
 {
     public const float CloseRange = 3.5f;
-    public const float FineRange = 18;
+    public const float FineRange = 14;
     public const float PatternRange = 60;
 
     /// <summary>About three pixels at 720 lines.</summary>

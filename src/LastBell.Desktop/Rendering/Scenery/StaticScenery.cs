@@ -6,7 +6,7 @@ namespace LastBell.Desktop;
 /// </summary>
 internal sealed class StaticScenery : IDisposable
 {
-    private const float CellSize = 18;
+    private const float CellSize = 14;
     private const float LargestMerged = 12;
 
     private readonly Dictionary<MeshRenderer, Entry> _entries = [];

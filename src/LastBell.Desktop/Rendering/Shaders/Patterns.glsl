@@ -101,7 +101,8 @@ vec3 pattern(vec2 p, vec3 paint, vec3 second, inout float glow)
 
 #elif defined(FOLIAGE)
     vec3 leaf = scatter(mat2(2.6, 1.5, -1.9, 3.3) * p);
-    return mix(paint * (1.0 + (leaf.z - 0.35) * 0.25 * clarity(blur * 3.0)), second, mix(0.35, unit(leaf.x * leaf.x * 2.2), clarity(blur * 3.0)));
+    float clear = clarity(blur * 3.0);
+    return mix(paint * (1.0 + (leaf.z - 0.35) * 0.25 * clear), second, mix(0.35, unit(leaf.x * leaf.x * 2.2), clear));
 
 #elif defined(LAVA)
     p += flow * 4.0;

@@ -24,8 +24,7 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
             return this;
 
         var size = Size;
-        return Around(
-            Vector3.Transform(Center, pose),
-            (Vector3.Abs(pose.X.AsVector3()) * size.X) + (Vector3.Abs(pose.Y.AsVector3()) * size.Y) + (Vector3.Abs(pose.Z.AsVector3()) * size.Z));
+        var reach = (Vector4.Abs(pose.X) * size.X) + (Vector4.Abs(pose.Y) * size.Y) + (Vector4.Abs(pose.Z) * size.Z);
+        return Around(Vector3.Transform(Center, pose), reach.AsVector3());
     }
 }
