@@ -1,0 +1,6 @@
+namespace LastBell.Game;
+
+public static class RemoteConfigParamater
+{
+    public const string inter_interval = "inter_interval";
+}

@@ -1,0 +1,3 @@
+namespace LastBell.Game;
+
+public sealed record Sound(SoundName name, SoundClip clip);

@@ -1,0 +1,65 @@
+namespace LastBell.Game;
+
+/// <summary>A bomb for the player to pick up and throw back at the giant robot.</summary>
+public sealed class BulletBoom : PooledItem
+{
+    public BoomState boomState;
+    public required SceneObject effectBoom;
+
+    /// <summary>It has hit the robot and is exploding.</summary>
+    public bool isTrigger;
+
+    public enum BoomState
+    {
+        /// <summary>Left by a shell.</summary>
+        none,
+
+        /// <summary>Thrown by the player.</summary>
+        boom,
+    }
+
+    protected override void ReturnToPool()
+    {
+        boomState = BoomState.none;
+        isTrigger = false;
+        effectBoom.SetActive(false);
+        Pool.DestroyBoom(SceneObject);
+    }
+
+    protected override void OnEnable() => EventManager.Instance.AddListener<ReplayEvent>(OnRetry);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventManager.Instance.RemoveListener<ReplayEvent>(OnRetry);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.IsPlayer())
+            OfferTo(RfHolder.Instance.player);
+        else if (other.HasTag(Constants.Tag_Boss) && boomState == BoomState.boom && !isTrigger)
+            Explode(other.Get<BossHealth>());
+    }
+
+    private void OnRetry(ReplayEvent e) => ReturnToPool();
+
+    private void OfferTo(Player player)
+    {
+        if (player.WeaponType == WeaponType.Boom)
+            return;
+
+        player.WeaponType = WeaponType.Boom;
+        player.playerWeapons.boom.SetActive(true);
+        ReturnToPool();
+    }
+
+    private void Explode(BossHealth robot)
+    {
+        isTrigger = true;
+        effectBoom.SetActive(true);
+        robot.TakeDamage(1);
+        Find<Body>()?.Velocity = Vector3.Zero;
+        ReturnAfter(1);
+    }
+}

@@ -1,0 +1,33 @@
+namespace LastBell.Game;
+
+/// <summary>A bounce pad.</summary>
+public sealed class Balloon : Component
+{
+    public BalloonState balloonState;
+
+    public enum BalloonState
+    {
+        Ballon,
+
+        /// <summary>The higher bounce.</summary>
+        Jumpingshelf,
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.IsPlayer())
+            return;
+
+        // A body would otherwise go on bouncing behind the death panel.
+        var player = RfHolder.Instance.player;
+        if (player.isDie)
+            return;
+
+        if (balloonState == BalloonState.Jumpingshelf)
+            player.playerMove.Jumpingshelf();
+        else
+            player.playerMove.JumpInBaloon();
+
+        SoundName.SfxjumpBalloon.Play();
+    }
+}

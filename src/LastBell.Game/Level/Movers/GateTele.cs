@@ -1,0 +1,48 @@
+namespace LastBell.Game;
+
+/// <summary>Teleports the player behind the short loading bar.</summary>
+public sealed class GateTele : Resettable
+{
+    /// <summary>Its local position becomes the player's, so it must have no transformed parent.</summary>
+    public required Transform pointTele;
+
+    /// <summary>A template, copied to the destination.</summary>
+    public required SceneObject effectGate;
+    public bool isTrigger;
+
+    private bool _awaitsLoading;
+
+    public void Teleport(TeleEvent e)
+    {
+        // Other gates and the escape bus use the same loading bar.
+        if (!_awaitsLoading)
+            return;
+
+        _awaitsLoading = false;
+        effectGate.Copy(pointTele.Position, pointTele.Rotation);
+        RfHolder.Instance.player.PlaceAt(pointTele.LocalPosition);
+    }
+
+    public override void OnRetry(ReplayEvent e) => isTrigger = false;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventManager.Instance.AddListener<TeleEvent>(Teleport);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventManager.Instance.RemoveListener<TeleEvent>(Teleport);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isTrigger || !other.IsPlayer())
+            return;
+
+        isTrigger = _awaitsLoading = true;
+        UIManager.Instance.loadingGamePlay.ShowInfo();
+    }
+}

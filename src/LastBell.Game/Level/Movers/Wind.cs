@@ -1,0 +1,34 @@
+namespace LastBell.Game;
+
+/// <summary>A zone that lifts the player, or pushes along world +z.</summary>
+public sealed class Wind : Component
+{
+    public WindState windState;
+
+    /// <summary>The impulse of each physics step.</summary>
+    public float pushForce;
+    public bool istrigger;
+
+    public enum WindState
+    {
+        Up,
+        foward,
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!other.IsPlayer())
+            return;
+
+        if (windState == WindState.Up)
+            RfHolder.Instance.player.isWind = true;
+        else
+            other.Find<Player>()?.rb.AddImpulse(Vector3.UnitZ * pushForce);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.IsPlayer() && windState == WindState.Up)
+            RfHolder.Instance.player.isWind = false;
+    }
+}

@@ -1,0 +1,31 @@
+namespace LastBell.Game;
+
+/// <summary>The death that offers nothing: back to the very start, with the saved checkpoint left as it is.</summary>
+public sealed class CanNotSkipPanel : BaseUI
+{
+    /// <summary>Keeps the panel from opening.</summary>
+    public bool isTrigger;
+    public required Button btnNoTks;
+
+    public void SetInfo()
+    {
+        if (!isTrigger)
+            Show();
+    }
+
+    public void Close() => Hide();
+
+    public void Win()
+    {
+        SoundName.SfxClickButton.Play();
+        Hide();
+
+        var player = RfHolder.Instance.player;
+        player.PlaceAt(RfHolder.Instance.checkPointController.listCheckPoint[0].Transform.Position);
+        player.Retry();
+        player.playerAnimator.SetIDle();
+        UIManager.Instance.ButtonController.Show();
+    }
+
+    protected override void OnStart() => btnNoTks.Clicked += Win;
+}

@@ -1,0 +1,13 @@
+namespace LastBell.Game;
+
+public enum WeaponType : byte
+{
+    None,
+    Spoon,
+    BazookaFruit,
+    BazookaRoket,
+    Robot,
+    Axe,
+    Boom,
+    BasketBall,
+}
