@@ -1,5 +1,3 @@
-using LastBell.Game;
-
 namespace LastBell.Content;
 
 /// <summary>The game's clips. They are shared by every run of a process, so that none is synthesised twice.</summary>

@@ -98,6 +98,18 @@ public sealed class AnimationPlayer : Component
     /// <summary>Seconds, at a speed of 1.</summary>
     public float CurrentClipLength(int layer = 0) => Current.Layers[layer].Clip.Seconds;
 
+    /// <summary>Whether a clip that is playing has this event still ahead of it.</summary>
+    public bool WillSend(string method)
+    {
+        foreach (var layer in Current.Layers)
+        {
+            if (layer.WillSend(method))
+                return true;
+        }
+
+        return false;
+    }
+
     // 32-bit FNV-1a.
     internal static int HashOf(string name)
     {

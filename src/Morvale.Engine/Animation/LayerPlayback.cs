@@ -48,6 +48,17 @@ internal sealed class LayerPlayback
         return true;
     }
 
+    public bool WillSend(string method)
+    {
+        for (var i = _nextEvent; i < Clip.Events.Length; i++)
+        {
+            if (Clip.Events[i].Method == method)
+                return Weight > 0;
+        }
+
+        return false;
+    }
+
     public void TakeTransition()
     {
         if (MostUrgent() is { } transition)

@@ -1,5 +1,3 @@
-using LastBell.Content;
-
 namespace LastBell.Tests;
 
 public sealed class LiveServicesTests : EngineTest

@@ -1,6 +1,3 @@
-using LastBell.Content;
-using LastBell.Game;
-
 namespace LastBell.Tests;
 
 public sealed class SoundLibraryTests : EngineTest

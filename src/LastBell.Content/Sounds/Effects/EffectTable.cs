@@ -1,5 +1,3 @@
-using LastBell.Game;
-
 namespace LastBell.Content;
 
 /// <summary>Collects recipes under the names by which the game asks for them.</summary>

@@ -1,4 +1,3 @@
-using LastBell.Game;
 using static LastBell.Content.Contour;
 using static LastBell.Content.Foley;
 using static LastBell.Content.Mastering;
