@@ -51,7 +51,9 @@ internal static class Tessellator
 
         int SidesFor(float radius)
         {
-            var share = detail switch { Detail.Coarse => 0.6f, Detail.Fine => 1, _ => 1.8f };
+            // A wheel or a clock shows its corners from afar, and unlike a ball it has few triangles to save.
+            var coarseShare = solid is Solid.Cylinder && radius * scale > 0.35f ? 0.9f : 0.6f;
+            var share = detail switch { Detail.Coarse => coarseShare, Detail.Fine => 1, _ => 1.8f };
             var sides = share * (4 + (17 * MathF.Sqrt(MathF.Abs(radius) * scale)));
             return 2 * Math.Clamp((int)MathF.Round(sides / 2), 2, 20);
         }
