@@ -18,8 +18,8 @@ public sealed class Humanoid
     public Humanoid(SceneObject root, Physique physique)
     {
         (Root, Physique) = (root, physique);
-        var hips = Join(Join(root, Joints.Body, default), Joints.Hips, (0, physique.Leg, 0));
-        var chest = Join(hips, Joints.Chest, default);
+        var hips = Join(Join(root, Joints.Whole, default), Joints.Hips, (0, physique.Leg, 0));
+        var chest = Join(hips, Joints.Torso, default);
         var head = Join(chest, Joints.Head, (0, physique.Torso.Y + physique.Neck, 0));
         Join(head, Joints.Eyes, (0, physique.Head.Y * 0.47f, physique.Head.Z / 2));
         Join(head, Joints.Mouth, (0, physique.Head.Y * 0.24f, physique.Head.Z / 2));
@@ -66,7 +66,7 @@ public sealed class Humanoid
         Include(Garment.Skin, Wear(Joints.Head, new Model()
             .Box((0, head.Y / 2, 0), head, bevel: MathF.Min(head.X, head.Y) * 0.27f)
             .Cylinder((0, -Physique.Neck / 2, 0), head.X * 0.17f, Physique.Neck + (head.Y * 0.2f))));
-        Include(Garment.Top, Wear(Joints.Chest, new Model()
+        Include(Garment.Top, Wear(Joints.Torso, new Model()
             .Taper((0, torso.Y * 0.52f, 0), torso with { Y = torso.Y * 0.96f }, (Physique.Shoulders, 1), bevel: rounding)));
         Include(Garment.Trousers, Wear(Joints.Hips, new Model()
             .Box((0, leg * 0.3f, 0), (torso.X * 0.95f, leg * 2.4f, torso.Z * 0.92f), bevel: leg * 0.8f)));

@@ -7,9 +7,9 @@ namespace LastBell.Content;
 public static class Joints
 {
     /// <summary>The whole figure, about its feet: for squash, stretch and toppling.</summary>
-    public const string Body = "Body";
+    public const string Whole = "Whole";
     public const string Hips = "Hips";
-    public const string Chest = "Chest";
+    public const string Torso = "Torso";
     public const string Head = "Head";
     public const string Eyes = "Eyes";
     public const string Mouth = "Mouth";
