@@ -1,0 +1,30 @@
+namespace LastBell.Content;
+
+public static class Checkpoints
+{
+    private static readonly Model Base = new Model()
+        .Cylinder((0, 0.02f, 0), 1.5f, 0.04f, Palette.Rim)
+        .Extrusion((0, 0.07f, 0), [(0, 0.8f), (-0.65f, 0), (-0.25f, 0), (-0.25f, -0.65f), (0.25f, -0.65f), (0.25f, 0), (0.65f, 0)], 0.02f, Palette.Rim, (90, 0, 0))
+        .Mirror(side => side
+            .Cone((2.6f, 0.12f, 0), 0.35f, 0.24f, Palette.Navy, topRadius: 0.22f, sides: 8)
+            .Cylinder((2.6f, 1.7f, 0), 0.06f, 3.2f, Palette.Steel, sides: 6)
+            .Sphere((2.6f, 3.35f, 0), 0.14f, Palette.Gold));
+
+    private static readonly Model Marker = new Model()
+        .Cylinder((0, 0.03f, 0), 1.3f, 0.06f)
+        .Mirror(side => side.Extrusion((2.6f, 2.75f, 0), [(0, -0.45f), (1.2f, 0), (0, 0.45f)], 0.06f));
+
+    /// <summary>
+    /// A flat pad between two flags, which turn red when it is reached. The player starts on it, facing the spot's +z.
+    /// It also catches whoever passes it within a gate of the given width and height.
+    /// </summary>
+    public static CheckPoint Checkpoint(this Spot at, float width = 3, float height = 3)
+    {
+        var pad = at.Place("Checkpoint");
+        pad.ShowStatic(Base);
+        pad.Volume(new(0, height / 2, 0), new(width, height, 1));
+        var marker = pad.AddChild("Marker").Show(Marker);
+        marker.Material = Material.Glossy(Palette.Green) with { Glow = 0.5f };
+        return pad.Add(new CheckPoint { meshRenderer = marker, vfxComplete = pad.AddConfetti() });
+    }
+}
