@@ -3,7 +3,7 @@ namespace LastBell.Game;
 /// <summary>A shell whose blast damages every collider of its target within reach.</summary>
 public sealed class BazookaProjectile : BulletProjectile
 {
-    private const float BlastRadius = 5;
+    public const float BlastRadius = 5;
 
     [NotCopied]
     private Collider[] _nearby = new Collider[64];

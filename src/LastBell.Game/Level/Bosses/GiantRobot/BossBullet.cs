@@ -17,6 +17,7 @@ public sealed class BossBullet : PooledItem
     public void SetTarget(Vector3 targetPosition)
     {
         target = targetPosition;
+        Transform.Forward = (target - Transform.Position).Flat();
         isMoving = true;
     }
 

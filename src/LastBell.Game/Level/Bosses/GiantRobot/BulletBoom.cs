@@ -3,11 +3,19 @@ namespace LastBell.Game;
 /// <summary>A bomb for the player to pick up and throw back at the giant robot.</summary>
 public sealed class BulletBoom : PooledItem
 {
+    /// <summary>Game seconds in which a thrown bomb gets clear of the thrower, who would otherwise catch it at once.</summary>
+    private const float ReleaseSeconds = 0.25f;
+
     public BoomState boomState;
     public required SceneObject effectBoom;
 
+    /// <summary>Hidden while it explodes.</summary>
+    public SceneObject? look;
+
     /// <summary>It has hit the robot and is exploding.</summary>
     public bool isTrigger;
+
+    private float _age;
 
     public enum BoomState
     {
@@ -23,6 +31,8 @@ public sealed class BulletBoom : PooledItem
         boomState = BoomState.none;
         isTrigger = false;
         effectBoom.SetActive(false);
+        look?.SetActive(true);
+        _age = 0;
         Pool.DestroyBoom(SceneObject);
     }
 
@@ -33,6 +43,8 @@ public sealed class BulletBoom : PooledItem
         base.OnDisable();
         EventManager.Instance.RemoveListener<ReplayEvent>(OnRetry);
     }
+
+    protected override void OnUpdate() => _age += Clock.FrameTime;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -46,7 +58,7 @@ public sealed class BulletBoom : PooledItem
 
     private void OfferTo(Player player)
     {
-        if (player.WeaponType == WeaponType.Boom)
+        if (player.WeaponType == WeaponType.Boom || (boomState == BoomState.boom && _age < ReleaseSeconds))
             return;
 
         player.WeaponType = WeaponType.Boom;
@@ -58,6 +70,7 @@ public sealed class BulletBoom : PooledItem
     {
         isTrigger = true;
         effectBoom.SetActive(true);
+        look?.SetActive(false);
         robot.TakeDamage(1);
         Find<Body>()?.Velocity = Vector3.Zero;
         ReturnAfter(1);

@@ -1,0 +1,14 @@
+namespace LastBell.Content;
+
+/// <summary>The template of every short-lived object.</summary>
+public static class PoolTemplates
+{
+    public static Pool Create() => new()
+    {
+        bulletBoom = BattleShots.Bomb(),
+        _dangerousArea = BattleShots.DangerMarker(),
+        bossBullet = BattleShots.Shell(),
+        warningBases = { [WarningType.Line] = Warnings.Line(), [WarningType.Circle] = Warnings.Circle() },
+        projectiles = { [ProjectileType.GunBullet] = Projectiles.GunBullet(), [ProjectileType.BazookaBullet] = Projectiles.Rocket() },
+    };
+}
