@@ -3,8 +3,7 @@ namespace LastBell.Content;
 /// <summary>The thing in the sewers: eight legs, six eyes, a mop of hair and what is left of a school tie. It is 3.8 wide.</summary>
 internal static class Spider
 {
-    /// <summary>The middle of its face.</summary>
-    public static readonly Vector3 Face = new(0, 1.75f, 1.2f);
+    public static readonly Vector3 FaceCenter = new(0, 1.75f, 1.2f);
 
     private const int Fur = 0x4C3470;
     private const int Hair = 0x281838;
@@ -39,7 +38,7 @@ internal static class Spider
             (0, 0.27f, 0.6f),
             scale: 1.1f);
 
-    private static readonly Model Mouth = Faces.Grin(0.72f, 0.3f, 7, Hair);
+    private static readonly Model Mouth = ScaryFaces.Grin(0.72f, 0.3f, 7, Hair);
 
     private static readonly Model Leg = new Model()
         .Rod((0, 0, 0), (0.75f, 0.85f, 0), 0.13f, Fur, endRadius: 0.1f)

@@ -17,7 +17,7 @@ public static class Bots
         Center = new(0, (height - 1) / 2, 0),
         Size = new(width, height + 1, length),
         AgentRadius = 0.4f,
-        Mask = Masks.Navigation.With(KeepOutLayer),
+        Mask = new(Masks.Navigation.Bits | LayerMask.Of(KeepOutLayer).Bits),
     });
 
     /// <summary>

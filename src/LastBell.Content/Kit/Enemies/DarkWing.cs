@@ -64,7 +64,7 @@ public static class DarkWing
         {
             navAgent = body.Add(new NavAgent { Speed = speed }),
             animator = model,
-            transCam = JumpScare.Fit(model, Teacher.Face, height: 1),
+            transCam = JumpScare.Fit(model, Teacher.FaceCenter, height: 1),
         });
     }
 

@@ -7,8 +7,6 @@ public static class Market
     private const float TableTop = 1.1f;
     private const float PlateGap = 1.15f;
 
-    private static readonly Material Missing = new(Color.Hex(0x303060, 0.4f));
-
     private static readonly Model Table = new Model()
         .Box((0, TableTop - 0.2f, 0), (6.2f, 0.4f, 1.9f), Material.Patterned(Pattern.Checker, 0xFFFFFF, 0xF05058, 0.35f))
         .Mirror(side => side.MirrorZ(leg => leg.Box((2.7f, 0.36f, 0.65f), (0.3f, 0.72f, 0.3f), 0x986038)))
@@ -62,7 +60,7 @@ public static class Market
         {
             navAgent = body.Add(new NavAgent()),
             animator = model,
-            transCam = JumpScare.Fit(model, Prefect.Face, height: 1.2f),
+            transCam = JumpScare.Fit(model, Prefect.FaceCenter, height: 1.2f),
             listTrans = Bots.Waypoints(at, route),
             speedmove = 2.6f,
             speedchase = 4.6f,
@@ -119,7 +117,7 @@ public static class Market
         table.tweenAnim.Add(place.Add(hop));
 
         var ghost = place.AddChild("Ghost");
-        ghost.Show(food.PaintedOver(Missing));
+        ghost.Show(food).Opacity = 0.3f;
         var dish = place.AddChild("Dish").Hidden();
         dish.Show(food);
         dish.Add(new ServedDish { Ghost = ghost });

@@ -43,7 +43,7 @@ public static class SpiderLair
         {
             navAgent = body.Add(new NavAgent { Speed = speed }),
             animator = model,
-            transCam = JumpScare.Fit(model, Spider.Face, height: 1.3f),
+            transCam = JumpScare.Fit(model, Spider.FaceCenter, height: 1.3f),
             modelSpider = model.SceneObject,
             botcamMove = drop,
             startPos = landing,

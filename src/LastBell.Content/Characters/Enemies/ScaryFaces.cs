@@ -1,7 +1,7 @@
 namespace LastBell.Content;
 
 /// <summary>The features of a menacing face. They are laid out for a face one unit wide that looks along +z from the origin.</summary>
-internal static class Faces
+internal static class ScaryFaces
 {
     public const int Ink = 0x201428;
 
@@ -39,6 +39,15 @@ internal static class Faces
 
         return mouth;
     }
+
+    /// <summary>Gives a figure eyes and a mouth, each laid out about its own joint.</summary>
+    public static void Glare(this Humanoid figure, Model eyes, Model mouth)
+    {
+        figure.Wear(Joints.Eyes, new Model().Add(eyes, scale: figure.Physique.Head.X)).CastsShadow = false;
+        figure.Wear(Joints.Mouth, new Model().Add(mouth, (0, 0.03f, 0), scale: figure.Physique.Head.X)).CastsShadow = false;
+    }
+
+    public static Vector3 FaceCenter(this Physique build) => new(0, build.Height - (build.Head.Y * 0.56f), build.Head.Z / 2);
 
     private static IEnumerable<(float, float)> Crescent(float width, float height) =>
         Enumerable.Range(0, 11).Select(i => (-width / 2 * float.CosPi(i / 10f), -height * float.SinPi(i / 10f)));
