@@ -5,6 +5,7 @@ public static class PoolTemplates
 {
     public static Pool Create() => new()
     {
+        _bullet = KitchenFight.BulletTemplate(),
         bulletBoom = BattleShots.Bomb(),
         _dangerousArea = BattleShots.DangerMarker(),
         bossBullet = BattleShots.Shell(),

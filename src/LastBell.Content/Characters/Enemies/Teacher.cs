@@ -25,9 +25,14 @@ internal static class Teacher
         .Hold(Pose.Rest.Turn(Head, x: 6, z: 12).TurnBoth(ArmR, x: -15, y: -30).TurnBoth(ForearmR, x: -75))
         .Swing(ForearmR, x: 14, cycles: 6).Swing(FootL, x: 14, cycles: 6);
 
+    // Quick, short steps, which stay under the skirt.
+    private static readonly AnimationClip Hunt = Gaits.Steps(0.36f, stride: 20, knee: 8, arms: 14, bounce: 0.06f)
+        .Hold(Pose.Rest.Turn(Whole, x: 8).Turn(Torso, x: 18).Turn(Head, x: -22).Scale(Mouth, y: 1.25f).TurnBoth(ArmR, x: -112, y: 14))
+        .Swing(Head, z: 8).Swing(Hips, z: 4);
+
     private static readonly AnimationGraph Graph = AnimationGraph.Begin()
         .State("Idle", Wait).FromAny(When.Fired(Constants.TeacherIdle))
-        .State("Chase", Gaits.Chase(0.55f).Swing(Head, z: 12).Hold(Pose.Rest.Scale(Mouth, y: 1.25f))).FromAny(When.Fired(Constants.TeacherChase))
+        .State("Chase", Hunt).FromAny(When.Fired(Constants.TeacherChase))
         .Layer().State("Scare", EnemyMoves.Scare)
         .Build();
 

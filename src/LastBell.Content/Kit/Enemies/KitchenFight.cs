@@ -3,8 +3,8 @@ namespace LastBell.Content;
 /// <summary>The fight with the chef.</summary>
 public static class KitchenFight
 {
-    private static readonly RoundedBox BarFrame = new(10, Color.Hex(0x262450)) { Border = 2, BorderColor = Color.White };
-    private static readonly RoundedBox BarFill = new(6, Paint.Shaded(Color.Hex(0xFF4050)));
+    private static readonly RoundedBox BarFrame = new(10, Color.Hex(Palette.Ink)) { Border = 2, BorderColor = Color.White };
+    private static readonly RoundedBox BarFill = new(6, Paint.Shaded(Color.Hex(Palette.Red)));
 
     private static readonly Model Plate = new Model()
         .Cone((0, 0.05f, 0), 0.6f, 0.1f, Material.Glossy(0xFFFFFF), topRadius: 0.8f)
@@ -71,15 +71,12 @@ public static class KitchenFight
         (shot.Tag, shot.Layer) = (Parts.VolumeTag, Layers.Ignore_Raycast);
         var tumbler = shot.AddChild("Tumbler");
         tumbler.Add(TweenAnimation.Spin(new(540, 0, 0)));
-        var splat = shot.AddChild("Splat").Hidden();
-        ParticleEffect[] effects =
-        [
-            Particles.Debris with { Count = 30, Spread = 180, Colors = [Color.Hex(0xFF4860), Color.Hex(0xFFDC38), Color.Hex(0x68D048)] },
-            Particles.Dust with { Count = 20, Spread = 180, Speed = 11, Size = 0.7f, Colors = [Color.Hex(0xFFF0D0), Color.Hex(0xFFB060)] },
-        ];
-        foreach (var effect in effects)
-            splat.Add(new ParticleEmitter { Effect = effect, PlaysOnEnable = true });
-
+        var splat = shot.AddEffect(
+            "Splat",
+            default,
+            scale: 1,
+            Particles.Debris with { Count = 30, Spread = 180, Colors = [.. Palette.Toys.Select(rgb => Color.Hex(rgb))] },
+            Particles.Dust with { Count = 20, Spread = 180, Speed = 11, Size = 0.7f, Colors = [Color.Hex(Palette.Cream), Color.Hex(0xFFB060)] });
         return shot.Add(new Bullet
         {
             _rigidbody = shot.Add(new Body { UsesGravity = false, IsFast = true }),
@@ -90,15 +87,7 @@ public static class KitchenFight
         });
     }
 
-    /// <summary>A child at chest height that bobs and turns.</summary>
-    internal static SceneObject Hovering(SceneObject pickUp)
-    {
-        var lift = pickUp.AddChild("Lift", new(0, 0.9f, 0));
-        lift.Add(TweenAnimation.Shuttle(new(0, 0.3f, 0), 0.9f));
-        var turntable = lift.AddChild("Turntable");
-        turntable.Add(TweenAnimation.Spin(new(0, 110, 0)));
-        return turntable;
-    }
+    internal static SceneObject Hovering(SceneObject pickUp) => pickUp.AddChild("Hover", new(0, 0.9f, 0)).Bobbing(spin: 110);
 
     internal static SceneObject Glitter(SceneObject pickUp)
     {
@@ -114,8 +103,8 @@ public static class KitchenFight
         var leaf = door.AddChild("Leaf");
         leaf.Show(new Model()
             .Box((0, height / 2, 0), (width, height, 0.24f), Material.Patterned(Pattern.Bands, 0xB8C4D4, 0x98A4BC, 0.5f))
-            .Box((0, 0.25f, 0), (width, 0.5f, 0.34f), Material.Patterned(Pattern.Stripes, 0xFFD23C, 0x303048, 0.6f))
-            .Box((0, 2.6f, -0.12f), (3.2f, 1.5f, 0.12f), 0x303060));
+            .Box((0, 0.25f, 0), (width, 0.5f, 0.34f), Palette.Warning)
+            .Box((0, 2.6f, -0.12f), (3.2f, 1.5f, 0.12f), Palette.Navy));
         leaf.AddChild("Notice", new(0, 2.6f, -0.2f)).Add(new WorldLabel { Text = notice, Size = 0.55f, MaxWidth = 2.9f });
         leaf.Solid(new(0, height / 2, 0), new(width, height, 0.3f), Layers.Door);
         leaf.Add(new Body { IsKinematic = true });
