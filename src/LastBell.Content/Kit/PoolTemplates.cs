@@ -6,6 +6,7 @@ public static class PoolTemplates
     public static Pool Create() => new()
     {
         _bullet = KitchenFight.BulletTemplate(),
+        _basketball = BasketballCourt.BallTemplate(),
         bulletBoom = BattleShots.Bomb(),
         _dangerousArea = BattleShots.DangerMarker(),
         bossBullet = BattleShots.Shell(),

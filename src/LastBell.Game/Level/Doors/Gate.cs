@@ -17,9 +17,5 @@ public sealed class Gate : Component
             Transform.MoveLocalTo(Axis.Y, valueMove, timeMove);
     }
 
-    public void BackToOrigin()
-    {
-        Tween.StopAll(Transform);
-        Transform.LocalPosition = Origin;
-    }
+    public void BackToOrigin() => Transform.PutBackAt(Origin);
 }

@@ -14,6 +14,9 @@ public sealed class Cabinet : Sensor, ISensor
 
     private Vector3 point_start;
 
+    /// <summary>The pending break or flight of the key, which a reset calls off.</summary>
+    private Tween _nextStep;
+
     public override void Process(Player player)
     {
         if (status || player.WeaponType != WeaponType.Spoon)
@@ -21,7 +24,7 @@ public sealed class Cabinet : Sensor, ISensor
 
         status = true;
         player.playerAnimator.Attack(true);
-        Tween.Delay(0.3f, () => Break(player));
+        _nextStep = Tween.Delay(0.3f, () => Break(player));
         Tween.Delay(SwingSeconds, () => player.playerAnimator.Attack(false));
     }
 
@@ -30,8 +33,13 @@ public sealed class Cabinet : Sensor, ISensor
         status = false;
         cua.SetActive(true);
         ef.SetActive(false);
-        key?.Transform.Position = point_start;
-        key?.SetActive(false);
+        _nextStep.Stop();
+        if (key is null)
+            return;
+
+        Tween.StopAll(key.Transform);
+        key.Transform.Position = point_start;
+        key.SetActive(false);
     }
 
     protected override void OnStart() => point_start = key?.Transform.Position ?? default;
@@ -46,7 +54,7 @@ public sealed class Cabinet : Sensor, ISensor
 
         key.SetActive(true);
         player.PickUpItemType = PickUpItemType.Key;
-        Tween.Delay(1, () =>
+        _nextStep = Tween.Delay(1, () =>
         {
             SoundName.SfxCollectItem.Play();
             key.Transform.MoveTo(player.Transform.Position + Vector3.UnitY, 0.3f).WhenDone(() => key.SetActive(false));

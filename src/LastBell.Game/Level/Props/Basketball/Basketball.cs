@@ -3,10 +3,30 @@ namespace LastBell.Game;
 /// <summary>A thrown ball, which the player can pick up again; its object is tagged "Basketball".</summary>
 public sealed class Basketball : Component
 {
-    protected override void OnTriggerEnter(Collider other)
+    /// <summary>Game seconds. The ball starts in the thrower's hand, which would catch it again at once.</summary>
+    private const float ReleaseSeconds = 0.3f;
+
+    private double _thrownAt;
+    private bool _hasMetHoop;
+
+    /// <summary>Whether this pass through the hoop is a basket: only the first of a throw can be, and only from above.</summary>
+    public bool TryScore()
+    {
+        var isBasket = !_hasMetHoop && Find<Body>() is not { Velocity.Y: > 0 };
+        _hasMetHoop = true;
+        return isBasket;
+    }
+
+    protected override void OnEnable() => (_thrownAt, _hasMetHoop) = (Clock.Time, false);
+
+    protected override void OnTriggerEnter(Collider other) => Touch(other);
+
+    protected override void OnTriggerStay(Collider other) => Touch(other);
+
+    private void Touch(Collider other)
     {
         var player = RfHolder.Instance.player;
-        if (!other.IsPlayer() || player.WeaponType == WeaponType.BasketBall)
+        if (!other.IsPlayer() || player.WeaponType == WeaponType.BasketBall || Clock.Time - _thrownAt < ReleaseSeconds)
             return;
 
         player.WeaponType = WeaponType.BasketBall;

@@ -23,7 +23,7 @@ public sealed class PointBasketball : Resettable
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.HasTag(Constants.Tag_Basketball))
+        if (!other.HasTag(Constants.Tag_Basketball) || !other.Get<Basketball>().TryScore())
             return;
 
         currentPoint++;
