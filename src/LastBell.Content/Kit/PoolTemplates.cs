@@ -7,6 +7,7 @@ public static class PoolTemplates
     {
         _bullet = KitchenFight.BulletTemplate(),
         _basketball = BasketballCourt.BallTemplate(),
+        fireBall = FireBalls.Template(),
         bulletBoom = BattleShots.Bomb(),
         _dangerousArea = BattleShots.DangerMarker(),
         bossBullet = BattleShots.Shell(),

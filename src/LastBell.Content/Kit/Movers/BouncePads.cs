@@ -1,11 +1,11 @@
+using static LastBell.Content.Palette;
+
 namespace LastBell.Content;
 
 /// <summary>Pads that throw the player straight up. Their origin is the middle of the base; they are low enough to walk onto.</summary>
 public static class BouncePads
 {
     private const float Height = 0.25f;
-
-    private static readonly Material Rim = Material.Glossy(0xF8F8FF) with { Glow = 0.35f };
 
     private static readonly ParticleEffect Lift = Particles.Twinkle with { Count = 5, Spread = 4, Speed = 2.6f, Size = 0.35f };
 
@@ -52,14 +52,7 @@ public static class BouncePads
 
         var top = pad.AddChild("Cushion");
         top.Show(cushion);
-        var spring = top.Add(new TweenAnimation
-        {
-            Kind = TweenKind.Scale,
-            Target = new(0.92f, 3, 0.92f),
-            Seconds = 0.12f,
-            Loops = 2,
-            LoopMode = LoopMode.PingPong,
-        });
+        var spring = top.Add(new TweenAnimation { Kind = TweenKind.Scale, Target = new(0.92f, 3, 0.92f), Seconds = 0.12f }.AndBack());
 
         var air = pad.AddChild("Air", new(0, 0.4f, 0));
         air.Add(new ParticleEmitter { Effect = Lift });

@@ -17,8 +17,7 @@ public static class Firecrackers
 
         var bundle = trap.AddChild("Bundle");
         bundle.Show(Bundle);
-        var hop = bundle.Add(TweenAnimation.Slide(new(0, 0.9f, 0), 0.22f));
-        (hop.Loops, hop.LoopMode) = (2, LoopMode.PingPong);
+        var hop = bundle.Add(TweenAnimation.Slide(new(0, 0.9f, 0), 0.22f).AndBack());
 
         var bang = trap.AddChild("Bang", new(0, 0.7f, 0)).Hidden();
         ParticleEffect[] bursts = [Particles.Blast with { Count = 12, Size = 0.6f, Speed = 7 }, Particles.Sparks, Particles.Confetti with { Count = 50 }];

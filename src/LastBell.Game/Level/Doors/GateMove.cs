@@ -9,6 +9,13 @@ public sealed class GateMove : Component
             other.SceneObject.SetParent(SceneObject);
     }
 
+    // Leaving a neighbouring platform detaches the player, who may be standing on this one by then.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.SceneObject.Parent is null)
+            OnTriggerEnter(other);
+    }
+
     protected override void OnTriggerExit(Collider other)
     {
         if (other.IsPlayer())

@@ -16,6 +16,9 @@ public sealed class Chest : Component, ISensor
 
     public void Reset()
     {
+        // A lid that a death panel paused would otherwise go on to kill the player at the checkpoint.
+        Tween.StopAll(_lap);
+        Tween.StopAll(this);
         boom.SetActive(true);
         ef.SetActive(false);
         efGlow.SetActive(true);
@@ -32,7 +35,7 @@ public sealed class Chest : Component, ISensor
         _lap.TurnLocalTo(euler, 0.5f).WhenDone(() =>
         {
             efGlow.SetActive(false);
-            Tween.Delay(1, Explode);
+            Tween.Delay(1, Explode).OwnedBy(this);
         });
     }
 
