@@ -66,9 +66,10 @@ public sealed class PlayerOutfit : Component
         ChangeTexture();
     }
 
-    private static void Hang(SceneObject item, Transform point, Vector3 position, Quaternion rotation, bool keepWorldScale)
+    // Keeps the local scale: the models are of one size, and a squash that one is caught in must not stick to the item.
+    private static void Hang(SceneObject item, Transform point, Vector3 position, Quaternion rotation)
     {
-        item.SetParent(point.SceneObject, keepWorldScale);
+        item.SetParent(point.SceneObject, keepWorldPose: false);
         item.Transform.LocalPosition = position;
         item.Transform.LocalRotation = rotation;
     }
@@ -81,12 +82,12 @@ public sealed class PlayerOutfit : Component
     {
         var held = player.playerWeapons;
         foreach (var item in (ReadOnlySpan<SceneObject>)[held.boom, held.basketball, held.weapons])
-            Hang(item, Selected.posHand, posPositionAxe, Rotations.FromEuler(posRotationAxe), keepWorldScale: true);
+            Hang(item, Selected.posHand, posPositionAxe, Rotations.FromEuler(posRotationAxe));
     }
 
     private void SetPosBooster()
     {
-        Hang(player.playerBooster.jetPackPrefabs, Selected.posWeapon, posPosition, Rotations.FromEuler(posRotation), keepWorldScale: true);
-        Hang(player.playerAnimator.box, Selected.posWeapon, posBox, rotBox, keepWorldScale: false);
+        Hang(player.playerBooster.jetPackPrefabs, Selected.posWeapon, posPosition, Rotations.FromEuler(posRotation));
+        Hang(player.playerAnimator.box, Selected.posWeapon, posBox, rotBox);
     }
 }

@@ -48,6 +48,9 @@ public sealed class Humanoid
 
     public SceneObject this[string joint] => _joints[joint];
 
+    /// <summary>Adds a joint of the figure's own, such as a tail.</summary>
+    public SceneObject AddJoint(string parent, string name, Xyz at) => Join(this[parent], name, at);
+
     /// <summary>Shows a model on a joint, in the joint's space.</summary>
     public MeshRenderer Wear(string joint, Model model) => this[joint].Show(model);
 
