@@ -10,6 +10,8 @@ public sealed class JackPackBoost : Component
 
     private void Grant()
     {
+        // A second video buys a whole flight, not the rest of the first.
+        timeLoad.SetActive(false);
         jetPackPrefabs.SetActive(true);
         timeLoad.SetActive(true);
         RfHolder.Instance.btnJackPack.SceneObject.SetActive(true);

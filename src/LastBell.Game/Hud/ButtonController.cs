@@ -30,6 +30,12 @@ public sealed class ButtonController : BaseUI
     /// <summary>The timer and controls of weightless flight.</summary>
     public required SceneObject btnJetpackRcm;
 
+    /// <summary>The buttons that an <see cref="OfferSpot"/> shows.</summary>
+    public required Dictionary<BoosterType, SceneObject> btnOffers;
+
+    /// <summary>The hold-to-fly button of the jetpack that is offered in the level.</summary>
+    public required Button btnJackPack;
+
     private Player _player = null!;
 
     public BtnBooster btJetpack => btnBoosters[0];

@@ -31,6 +31,9 @@ public sealed class CheckPointUi : PausingPanel
     /// <summary>Shown once there is no skin left to earn.</summary>
     public required Image imgFlag;
 
+    /// <summary>Leads to the new-skin popup, and so shows only while the bar is full.</summary>
+    public required Button btnNewSkin;
+
     private int currentCount;
     private float fillAmount;
     private int targetPercent;
@@ -49,6 +52,7 @@ public sealed class CheckPointUi : PausingPanel
         ShowText();
         CheckFillAmount();
         CheckCharacter();
+        ShowOffers();
         ShowAndPause();
     }
 
@@ -161,6 +165,14 @@ public sealed class CheckPointUi : PausingPanel
         imgCharacterHide.Fill = 1;
         targetPercent = 0;
         txt_TextPercent.Text = Percent(0);
+    }
+
+    // A video for a skin that the player owns, or that does not exist, would grant nothing.
+    private void ShowOffers()
+    {
+        var canClaim = Shop.CardsOf(idSkin).Any(card => card.itemType is not (ItemType.equip or ItemType.unequip));
+        btnClaim.SceneObject.SetActive(canClaim);
+        btnNewSkin.SceneObject.SetActive(canClaim && currentCount == countFinish);
     }
 
     private void CheckCharacter()

@@ -47,6 +47,10 @@ public sealed class UiSettingMusic : Component
         btnMussic.Clicked += SetStatusMusic;
         btnSfx.Clicked += SetStatusSfx;
         btnVibrate.Clicked += SetStatusVibrate;
+
+        // The sound settings outlive the scene, so a new panel may find them switched off.
+        ShowState(onMusic, offMusic, AudioManager.Instance.IsMusicOn());
+        ShowState(onSfx, offSfx, AudioManager.Instance.IsSfxOn());
     }
 
     private static void ShowState(SceneObject onIcon, SceneObject offIcon, bool isOn)

@@ -5,12 +5,11 @@ public static class UiBuilding
 {
     private const float KeyCapHeight = 26;
 
-    private static readonly Color KeyCapInk = Color.Hex(0x262450);
 
     private static readonly RoundedBox KeyCapBox = new(7, new Paint(Color.White, Color.Hex(0xe2e4f4)))
     {
         Border = 2,
-        BorderColor = KeyCapInk,
+        BorderColor = UiTheme.Ink,
         Lip = 3,
     };
 
@@ -56,7 +55,7 @@ public static class UiBuilding
         cap.Add(new Image { Sprite = KeyCapBox });
         var text = cap.AddStretched("Caption");
         text.Get<UiRect>().OffsetMin = new Vector2(0, KeyCapBox.Lip);
-        text.Add(new Label { Text = caption, Size = 13, Weight = FontWeight.Bold, Color = KeyCapInk });
+        text.Add(new Label { Text = caption, Size = 13, Weight = FontWeight.Bold, Color = UiTheme.Ink });
         return cap;
     }
 }

@@ -86,39 +86,39 @@ public sealed class AdCard : Component
     private void AddPanel(string tip)
     {
         _panel = SceneObject.AddRect("Panel", Anchor.Center, 0, -8, 760, 460);
-        _panel.Add(new Image { Sprite = AdArt.Panel });
+        _panel.Add(new Image { Sprite = UiTheme.Panel });
 
         var header = _panel.AddRect("Header", Anchor.Top, 0, -4, 500, 84);
-        header.Add(new Image { Sprite = AdArt.Chunky(24, AdArt.Violet) });
-        header.AddRect("Mark", Anchor.Left, 56, 3, 56, 56).Add(new Image { Sprite = AdArt.VideoMark });
-        header.AddRect("Title", Anchor.Center, 34, 3, 380, 56).Add(AdArt.Heading(AdArt.Title, 38));
+        header.Add(new Image { Sprite = UiTheme.Chunky(24, UiTheme.Violet) });
+        header.AddRect("Mark", Anchor.Left, 56, 3, 56, 56).Add(new Image { Sprite = UiTheme.VideoMark });
+        header.AddRect("Title", Anchor.Center, 34, 3, 380, 56).Add(UiTheme.Heading(AdArt.Title, 38));
 
         _panel.AddRect("Note", Anchor.Top, 0, -76, 680, 28)
-            .Add(AdArt.Prose("An ad would play here. This game is offline, so have a tip instead.", 18)).Color = Color.Hex(0x6f6a96);
+            .Add(UiTheme.Prose("An ad would play here. This game is offline, so have a tip instead.", 18)).Color = Color.Hex(0x6f6a96);
 
         var box = _panel.AddRect("Tip", Anchor.Center, 0, 22, 680, 200);
         box.Add(new Image { Sprite = new RoundedBox(22, Color.White) { Border = 3, BorderColor = Color.Hex(0xecd7ae) } });
         box.Add(new TipClicks { Card = this });
         box.AddRect("Bulb", Anchor.Left, 98, 0, 150, 150).Add(new Image { Sprite = AdArt.Bulb });
-        box.AddRect("Text", Anchor.Center, 82, 0, 460, 164).Add(AdArt.Prose(tip, 29)).Alignment = Anchor.Left;
+        box.AddRect("Text", Anchor.Center, 82, 0, 460, 164).Add(UiTheme.Prose(tip, 29)).Alignment = Anchor.Left;
     }
 
     private void AddButtons()
     {
         var close = AddButton(_panel.AddRect("Close", Anchor.TopRight, -16, -16, 68, 68), Color.Hex(0xf0504f), Key.Escape);
-        close.AddRect("Cross", Anchor.Center, 0, 3, 44, 44).Add(new Image { Sprite = AdArt.Cross });
+        close.AddRect("Cross", Anchor.Center, 0, 3, 44, 44).Add(new Image { Sprite = UiTheme.Cross });
         close.AddKeyCap(Key.Escape, Anchor.Bottom, 0, -8);
 
-        _mainButton = AddButton(_panel.AddRect("Continue", Anchor.Bottom, 0, 82, 400, 84), AdArt.Green, Key.Enter);
+        _mainButton = AddButton(_panel.AddRect("Continue", Anchor.Bottom, 0, 82, 400, 84), UiTheme.Green, Key.Enter);
         _mainButton.AddRect("Caption", Anchor.Center, -34, 3, 290, 50)
-            .Add(AdArt.Heading(Format == AdsType.Rewarded ? "COLLECT REWARD" : "CONTINUE", 30));
+            .Add(UiTheme.Heading(Format == AdsType.Rewarded ? "COLLECT REWARD" : "CONTINUE", 30));
         _mainButton.AddKeyCap(Key.Enter, Anchor.Right, -50, 2);
         _mainButton.SetActive(Seconds == 0);
     }
 
     private SceneObject AddButton(SceneObject button, Color color, Key key)
     {
-        button.Add(new Image { Sprite = AdArt.Chunky(22, color) });
+        button.Add(new Image { Sprite = UiTheme.Chunky(22, color) });
         button.Add(new Button { Key = key }).Clicked += Finish;
         return button;
     }
@@ -126,10 +126,10 @@ public sealed class AdCard : Component
     private void AddCountdown()
     {
         _countdown = _panel.AddRect("Countdown", Anchor.Bottom, 0, 100, 520, 34);
-        _countdown.Add(new Image { Sprite = new RoundedBox(17, AdArt.Ink) });
-        _bar = _countdown.AddStretched("Bar", margin: 5).Add(new Image { Sprite = new RoundedBox(12, Paint.Shaded(AdArt.Gold)), Fill = 0 });
+        _countdown.Add(new Image { Sprite = new RoundedBox(17, UiTheme.Ink) });
+        _bar = _countdown.AddStretched("Bar", margin: 5).Add(new Image { Sprite = new RoundedBox(12, Paint.Shaded(UiTheme.Gold)), Fill = 0 });
         var caption = Format == AdsType.Rewarded ? $"Stay {RewardSeconds} seconds to earn your reward" : "The game goes on in a moment";
-        _countdown.AddRect("Caption", Anchor.Bottom, 0, -26, 600, 30).Add(AdArt.Prose(caption, 21));
+        _countdown.AddRect("Caption", Anchor.Bottom, 0, -26, 600, 30).Add(UiTheme.Prose(caption, 21));
         _countdown.SetActive(Seconds > 0);
     }
 

@@ -16,10 +16,10 @@ internal sealed class AdStrip
 
     public AdStrip(SceneObject canvas, IReadOnlyList<ControlHint> controls)
     {
-        _strip = canvas.AddRect("Strip", Anchor.Bottom, 0, 0, Canvas.ReferenceSize.X, Height).Add(new Image { Color = AdArt.Ink });
+        _strip = canvas.AddRect("Strip", Anchor.Bottom, 0, 0, Canvas.ReferenceSize.X, Height).Add(new Image { Color = UiTheme.Ink });
         var row = _strip.SceneObject.AddRect("Controls", Anchor.Center, 0, 0, 0, Height);
         row.Transform.LocalScale = new Vector3(RowScale);
-        AddText(row, AdArt.Title, AdArt.Gold, extraWidth: 40);
+        AddText(row, AdArt.Title, UiTheme.Gold, extraWidth: 40);
         foreach (var control in controls)
         {
             foreach (var key in control.Keys)
