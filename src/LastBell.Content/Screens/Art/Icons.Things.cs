@@ -89,6 +89,11 @@ public static partial class Icons
         .With(Shape.Arc(0, 8, 17, 110, 180, 5), Shine)
         .With(Shape.Stroke(3, (-30, -16), (30, -16)), Color.Hex(0xe08a12));
 
+    public static readonly Drawing Moon = new Drawing()
+        .With(Shape.Circle(0, 0, 30), Color.Hex(0xfff3c4, 0.4f), blur: 18)
+        .With(Shape.Circle(0, 0, 26), Color.Hex(0xfff6d8))
+        .With(Shape.Circle(-9, 8, 6) + Shape.Circle(10, -6, 4.5f) + Shape.Circle(-4, -13, 3), Color.Hex(0xecdcb0));
+
     private static Shape ShieldShape => 
         Shape.Polygon((0, 35), (28, 25), (27, -4), (17, -22), (0, -35), (-17, -22), (-27, -4), (-28, 25)).Grown(7);
 }
