@@ -94,6 +94,6 @@ public static partial class Icons
         .With(Shape.Circle(0, 0, 26), Color.Hex(0xfff6d8))
         .With(Shape.Circle(-9, 8, 6) + Shape.Circle(10, -6, 4.5f) + Shape.Circle(-4, -13, 3), Color.Hex(0xecdcb0));
 
-    private static Shape ShieldShape => 
+    private static Shape ShieldShape =>
         Shape.Polygon((0, 35), (28, 25), (27, -4), (17, -22), (0, -35), (-17, -22), (-27, -4), (-28, 25)).Grown(7);
 }
