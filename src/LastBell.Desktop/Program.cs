@@ -1,6 +1,14 @@
 using LastBell.Content;
 using LastBell.Desktop;
+using Raylib_cs;
 
 using var window = new GameWindow();
-GameLoop.Start(new RunSettings { Scenes = [ShowcaseScene.Definition], WallClock = TimeProvider.System, Seed = Random.Shared.Next() });
+var folder = DataFolder.Of("LastBell");
+GameLoop.Start(LastBellGame.Settings(OutsideServices.Offline(folder)) with
+{
+    Preferences = new FilePreferenceStore(folder),
+    Device = new DeviceFacts { OpenUrl = Raylib.OpenURL },
+    WallClock = TimeProvider.System,
+    Seed = Random.Shared.Next(),
+});
 window.Run();

@@ -3,6 +3,8 @@ namespace LastBell.Game;
 /// <summary>Turns the free-look camera by the touch pad, when the configuration chooses that camera.</summary>
 public sealed class Cinetouch : Component
 {
+    public const float DegreesPerSensitivity = 200;
+
     public required FreeLookCamera cineCam;
     public required CameraCollision cineCollider;
     public TouchField touchField = null!;
@@ -21,7 +23,7 @@ public sealed class Cinetouch : Component
         if (_camType != CamType.FreeLook)
             return;
 
-        cineCam.Horizontal += touchField.TouchDist.X * 200 * SenstivityX * Clock.FrameTime;
+        cineCam.Horizontal += touchField.TouchDist.X * DegreesPerSensitivity * SenstivityX * Clock.FrameTime;
         cineCam.Vertical += touchField.TouchDist.Y * SenstivityY * Clock.FrameTime;
     }
 }

@@ -3,7 +3,7 @@ namespace LastBell.Game;
 /// <summary>The hand-written camera rig: its root sits on the target and is turned by the touch pad.</summary>
 public sealed class FollowPlayer : Singleton<FollowPlayer>
 {
-    private const float StartPitch = 45;
+    public const float StartPitch = 45;
 
     public TouchField _touchField = null!;
     public required CameraCollider _cameraCollider;

@@ -20,8 +20,6 @@ public sealed class ScenePool
     public bool useCustomID;
     public int customID = -1;
 
-    private readonly Dictionary<SceneObject, int> _leases = [];
-    private int _lastLease;
     private int cached_internal;
     private Stack<SceneObject> cache = [];
     private Transform? parentTransform;
@@ -96,28 +94,16 @@ public sealed class ScenePool
             if (parent is not null)
                 reused.SetParent(parent.SceneObject, keepWorldPose: false);
 
-            _leases[reused] = ++_lastLease;
             reused.SetActive(true);
             Notify(reused, nameof(IScenePoolItem.OnPoolInstantiate), static item => item.OnPoolInstantiate());
             return reused;
         }
 
         var clone = MakeClone(position, rotation, parent);
-        _leases[clone] = ++_lastLease;
         if (WarmOnLoad)
             clone.SetActive(true);
 
         return clone;
-    }
-
-    /// <summary>A number that is new for each take, already when the object is enabled; 0 for an object that is not out.</summary>
-    public int LeaseOf(SceneObject sceneObject) => _leases.GetValueOrDefault(sceneObject);
-
-    /// <summary>A late return: puts the object back only if it is still out on that <see cref="LeaseOf">lease</see>.</summary>
-    public void PoolDestroy(SceneObject sceneObject, int lease)
-    {
-        if (LeaseOf(sceneObject) == lease && !sceneObject.IsDestroyed)
-            PoolDestroy(sceneObject);
     }
 
     public void PoolDestroy<T>(T? sceneObject)
@@ -135,7 +121,6 @@ public sealed class ScenePool
         if (cache.Contains(sceneObject))
             return;
 
-        _leases.Remove(sceneObject);
         if (Capacity > 0 && cache.Count >= Capacity)
         {
             sceneObject.Destroy();

@@ -40,21 +40,6 @@ public sealed class ScenePoolTests : EngineTest
     }
 
     [Fact]
-    public void A_late_return_does_not_take_back_an_object_that_was_handed_out_again()
-    {
-        var ball = _pool.PoolInstantiate();
-        var oldLease = _pool.LeaseOf(ball);
-        _pool.PoolDestroy(ball);
-        Assert.Same(ball, _pool.PoolInstantiate());
-
-        _pool.PoolDestroy(ball, oldLease);
-        Assert.True(ball.IsActive);
-
-        _pool.PoolDestroy(ball, _pool.LeaseOf(ball));
-        Assert.False(ball.IsActive);
-    }
-
-    [Fact]
     public void A_full_cache_destroys_what_comes_back_and_a_destroyed_entry_is_skipped()
     {
         _pool.Capacity = 2;
