@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace LastBell.Playtest;
+
+public sealed record Options(string Verb = "play")
+{
+    public int From { get; init; }
+
+    /// <summary>The checkpoint to stop at; without one, the win panel.</summary>
+    public int? To { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Reports every step of the routes.</summary>
+    public bool Trace { get; init; }
+
+    public string Folder { get; init; } = "";
+
+    /// <summary>Seconds between extra pictures.</summary>
+    public float? Every { get; init; }
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    /// <summary>The options, or none if the words make no sense.</summary>
+    public static Options? Parse(string[] words) => words switch
+    {
+        ["shots", var folder, .. var rest] => new Options("shots") { Folder = folder }.With(rest),
+        ["play" or "retry" or "bench", .. var rest] => new Options(words[0]).With(rest),
+        _ => null,
+    };
+
+    private Options? With(string[] words) => words switch
+    {
+        [] => this,
+        ["--trace", .. var rest] => (this with { Trace = true }).With(rest),
+        ["--from", var word, .. var rest] when Whole(word) is { } first => (this with { From = first }).With(rest),
+        ["--to", var word, .. var rest] when Whole(word) is { } last => (this with { To = last }).With(rest),
+        ["--seed", var word, .. var rest] when Whole(word) is { } seed => (this with { Seed = seed }).With(rest),
+        ["--every", var word, .. var rest] when float.TryParse(word, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 =>
+            (this with { Every = seconds }).With(rest),
+        ["--size", var word, .. var rest] when word.Split('x').Select(Whole).ToArray() is [{ } width, { } height] =>
+            (this with { Size = (width, height) }).With(rest),
+        _ => null,
+    };
+
+    private static int? Whole(string word) => int.TryParse(word, out var number) && number >= 0 ? number : null;
+}

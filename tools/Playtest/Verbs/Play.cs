@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace LastBell.Playtest;
+
+/// <summary>Plays the course without a window.</summary>
+public static class Play
+{
+    public static Outcome Run(Options options, TextWriter progress) => Run(new Session(options.From, options.Seed, progress), options, progress);
+
+    public static Outcome Run(Session session, Options options, TextWriter progress)
+    {
+        var wall = Stopwatch.StartNew();
+        var pilot = new Pilot(session, progress, options.Trace);
+        var arrived = false;
+        try
+        {
+            session.AwaitCourse();
+            while (!Pilot.HasWon && !(Session.CheckPoint >= options.To))
+            {
+                var (stage, start, deaths) = (Session.CheckPoint, session.Seconds, pilot.Deaths);
+                pilot.PlayStage();
+                progress.WriteLine($"stage {stage}: {session.Seconds - start:F1} s, {pilot.Deaths - deaths} deaths");
+            }
+
+            arrived = true;
+        }
+        catch (RouteFailure failure)
+        {
+            progress.WriteLine(failure.Message);
+        }
+
+        return new Outcome(
+            arrived && session.Errors == 0,
+            Session.CheckPoint,
+            arrived && Pilot.HasWon,
+            pilot.Deaths,
+            session.Errors,
+            Math.Round(session.Seconds, 2),
+            Math.Round(wall.Elapsed.TotalSeconds, 2),
+            session.BytesPerFrame);
+    }
+
+    public sealed record Outcome(
+        bool Succeeded,
+        int Reached,
+        bool Won,
+        int Deaths,
+        int Errors,
+        double GameSeconds,
+        double WallSeconds,
+        long BytesPerFrame) : IOutcome;
+}

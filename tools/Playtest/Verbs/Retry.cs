@@ -1,0 +1,46 @@
+namespace LastBell.Playtest;
+
+/// <summary>Looks for dead ends: every stage must be finished from a cold start, and after a death at the worst moments.</summary>
+public static class Retry
+{
+    public static Outcome Run(Options options, TextWriter progress)
+    {
+        var (cases, failed) = (0, 0);
+        foreach (var stage in StageRun.Stages(options))
+        {
+            var failedBefore = failed;
+            var cold = Try("a cold start", _ => { });
+            var halfWay = Math.Max(cold.Moments / 2, 1);
+            var late = cold.SolvedAt ?? (cold.Moments * 9 / 10);
+            Try("killed half-way, then play again", run => run.At(halfWay, Kill));
+            Try("killed near the end, then play again", run => run.At(late, Kill));
+            Try("killed half-way, then revived", run => run.At(halfWay, () =>
+            {
+                run.Pilot.RevivesOnce = true;
+                Kill();
+            }));
+            progress.WriteLine($"stage {stage}: {(failed == failedBefore ? "no dead end" : "FAILED")}");
+
+            StageRun Try(string name, Action<StageRun> plan)
+            {
+                var story = new StringWriter();
+                var run = new StageRun(stage, options, story);
+                plan(run);
+                cases++;
+                if (run.Play() is { } problem)
+                {
+                    failed++;
+                    progress.WriteLine($"{story}  {name}: {problem}");
+                }
+
+                return run;
+            }
+        }
+
+        return new Outcome(cases > 0 && failed == 0, cases, failed);
+    }
+
+    private static void Kill() => Pilot.Player.Die(PopupType.Revive);
+
+    public sealed record Outcome(bool Succeeded, int Cases, int Failed) : IOutcome;
+}

@@ -1,0 +1,120 @@
+using LastBell.Desktop;
+
+namespace LastBell.Playtest;
+
+/// <summary>Photographs the stages as the player sees them, the panels and the skins.</summary>
+public sealed class Shots
+{
+    private static readonly Dictionary<string, Action<UIManager>> Panels = new()
+    {
+        ["checkpoint"] = ui => ui.CheckPointUi.SetInfo(),
+        ["new-skin"] = ui => ui.RCMNewSkin.SetInfo(),
+        ["revive"] = _ => Pilot.Player.Die(PopupType.Revive),
+        ["skip"] = _ => Pilot.Player.Die(PopupType.Skip),
+        ["can-not-skip"] = _ => Pilot.Player.Die(PopupType.NoSkip),
+        ["lose"] = ui => ui.LoseUi.SetInfo(),
+        ["win"] = ui => ui.WinUi.SetInfo(),
+        ["settings"] = ui => ui.SettingSoundUi.SetInfo(),
+        ["shop"] = ui => ui.ShopUi.SetInfo(),
+        ["no-network"] = ui => ui.WifiUi.SetInfo(),
+        ["rating"] = _ => Scene.Find<RatingPanel>()!.Show(),
+        ["weightless"] = ui => ui.RCMBoots.SetInfo(),
+        ["teleport"] = _ => Tween.Delay(2, UIManager.Instance.loadingGamePlay.ShowInfo),
+        ["ad"] = ui => ui.ButtonController.btShield.OnUse(),
+        ["reload"] = _ => Scene.Load(SceneIndex.ReloadScene),
+    };
+
+    private readonly Options _options;
+    private readonly TextWriter _progress;
+    private readonly GameWindow _window;
+    private int _files;
+    private bool _hasFailed;
+
+    private Shots(Options options, TextWriter progress, GameWindow window) => (_options, _progress, _window) = (options, progress, window);
+
+    public static Outcome Run(Options options, TextWriter progress)
+    {
+        Directory.CreateDirectory(options.Folder);
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        var shots = new Shots(options, progress, window);
+        foreach (var stage in StageRun.Stages(options))
+            shots.TakeStage(stage);
+
+        if (options is { From: 0, To: null or 0 })
+        {
+            shots.TakePanels();
+            shots.TakeSkins();
+        }
+
+        return new Outcome(!shots._hasFailed, shots._files);
+    }
+
+    private void TakeStage(int stage)
+    {
+        var rehearsal = new StageRun(stage, _options, TextWriter.Null);
+        rehearsal.Play();
+
+        var run = new StageRun(stage, _options, _progress);
+        Take($"stage-{stage:D2}");
+        run.At(Math.Max(rehearsal.Moments / 2, 1), () => Take($"stage-{stage:D2}-mid"));
+        if (_options.Every is { } seconds)
+        {
+            var interval = Math.Max((int)MathF.Round(seconds / Clock.FixedStep), 1);
+            run.Session.Stepped += () =>
+            {
+                if (run.Session.Frames % interval == 0)
+                    Take($"stage-{stage:D2}-step-{run.Session.Frames / interval:D3}");
+            };
+        }
+
+        var problem = run.Play();
+        if (problem is not null)
+            Take($"stage-{stage:D2}-failed");
+
+        _hasFailed |= problem is not null;
+        _progress.WriteLine($"stage {stage}: {problem ?? "photographed"} ({_window.Stats})");
+    }
+
+    private void TakePanels()
+    {
+        new Session(0, _options.Seed, _progress).Run(0.05f);
+        Take("panel-loading");
+        foreach (var (name, open) in Panels)
+        {
+            var session = new Session(1, _options.Seed, _progress).AwaitCourse();
+            open(UIManager.Instance);
+            session.Run(2.5f);
+            Take($"panel-{name}");
+            _hasFailed |= session.Errors > 0;
+        }
+    }
+
+    private void TakeSkins()
+    {
+        foreach (var skin in Enum.GetValues<SkinChar>())
+        {
+            var save = new PreferenceStore { [PlayerPrefParamater.check_point] = 1, [Constants.Save_count] = (int)skin };
+            var session = new Session(1, _options.Seed, _progress, save).AwaitCourse();
+            UIManager.Instance.ButtonController.Close();
+
+            var player = Pilot.Player.Transform;
+            var portrait = Spot.On(player.SceneObject).Offset(1, 1.5f, 2.8f).Place("Portrait");
+            portrait.Transform.LookAt(player.Position + (Vector3.UnitY * 1.05f));
+            portrait.Add(new VirtualCamera { Priority = int.MaxValue, BlendSeconds = 0 });
+            session.Run(0.5f);
+            Take($"skin-{(int)skin:D2}");
+        }
+    }
+
+    private void Take(string name)
+    {
+        // The renderer spreads the preparing of new scenery and pictures over several frames.
+        for (var frame = 0; frame < 4; frame++)
+            _window.Draw();
+
+        _window.Capture(Path.Combine(_options.Folder, $"{name}.png"));
+        _files++;
+    }
+
+    public sealed record Outcome(bool Succeeded, int Files) : IOutcome;
+}
