@@ -26,7 +26,8 @@ public static class Platforms
 
     /// <summary>A lever that starts waiting shuttles for good.</summary>
     public static SwitchTween PlatformLever(this Spot at, params GateMove[] platforms) =>
-        at.Lever("Platform lever").Add(new SwitchTween { _tweenAnimations = [.. platforms.Select(platform => platform.Get<TweenAnimation>())] });
+        at.Switch("Platform lever", Blue)
+            .Add(new SwitchTween { _tweenAnimations = [.. platforms.Select(platform => platform.Get<TweenAnimation>())] });
 
     /// <summary>A flat gear, 0.5 thick, on an axle 3 long. Positive degrees turn it right.</summary>
     public static GateMove Turntable(this Spot at, float radius = 3, float degreesPerSecond = 30, int color = 0xE8A838)
@@ -77,7 +78,8 @@ public static class Platforms
     }
 
     /// <summary>The lever that starts a service lift.</summary>
-    public static SwitchMap3 LiftLever(this Spot at, Elevatormap3 lift) => at.Lever("Lift lever").Add(new SwitchMap3 { elevatormap3 = lift });
+    public static SwitchMap3 LiftLever(this Spot at, Elevatormap3 lift) =>
+        at.Switch("Lift lever", Yellow).Add(new SwitchMap3 { elevatormap3 = lift });
 
     /// <summary>An unseen box that parks a service lift at its far end for good: put it at or past the next checkpoint.</summary>
     public static SwitchDone LiftStop(this Spot at, Elevatormap3 lift, float width = 4, float length = 2) =>

@@ -20,7 +20,7 @@ public static class Winds
         housing.Solid(new(0, size / 2, 0), new(size, size, 1));
 
         var propeller = fan.AddChild("Propeller", new(0, size / 2, 0));
-        propeller.Show(Blades(size / 2));
+        propeller.Show(Blades(size / 2, Yellow));
 
         var air = at.Under(fan).Offset(0, 0, 0.5f).Gust(size, size, reach, push).SceneObject;
         air.AddSoundLoop(LevelSounds.Fan, range: reach + 10);
@@ -59,7 +59,7 @@ public static class Winds
         duct.Disc(-0.1f, radius, 0.7f);
 
         var blades = vent.AddChild("Blades", new(0, 0.11f, 0), new(-90, 0, 0));
-        blades.Show(new Model().Add(Blades(radius), Matrix4x4.CreateScale(1, 1, 0.25f)));
+        blades.Show(new Model().Add(Blades(radius, Blue), Matrix4x4.CreateScale(1, 1, 0.25f)));
         blades.Add(TweenAnimation.Spin(new(0, 0, 540)));
 
         AddStreaks(vent.AddChild("Streaks", euler: new(-90, 0, 0)), 1.5f * radius, 1.5f * radius, height + 1);
@@ -72,7 +72,7 @@ public static class Winds
     /// <summary>A lever that stops these fans, gusts and updraughts for good, so none may be needed again after a retry.</summary>
     public static WindController WindLever(this Spot at, Fan[] fans, params Wind[] winds)
     {
-        var lever = at.Lever("Wind lever");
+        var lever = at.Switch("Wind lever", Teal);
         var controller = new WindController { meshRenderer = lever.Get<MeshRenderer>(), windObjects = [.. winds.Select(wind => wind.SceneObject)] };
         controller.effectWind = [.. fans.Select(fan => fan.WindEffect).OfType<SceneObject>()];
         foreach (var fan in fans)
@@ -98,7 +98,9 @@ public static class Winds
             .Torus((0, 0, 0.5f), radius - 0.08f, 0.13f, Steel, (90, 0, 0))
             .Around(8, spoke => spoke.Box((0, radius / 2, 0.5f), (0.05f, radius, 0.05f), Steel), axis: (0, 0, 1)));
 
-    private static Model Blades(float radius) => new Model()
+    private static Model Blades(float radius, int color) => new Model()
         .Sphere((0, 0, 0), 0.2f * radius, Iron)
-        .Around(4, blade => blade.Taper((0, 0.48f * radius, 0), (0.2f * radius, 0.72f * radius, 0.07f), (2.6f, 1), Material.Glossy(0xFFD23C), (0, 25, 0)), axis: (0, 0, 1));
+        .Around(4, blade => blade
+            .Taper((0, 0.48f * radius, 0), (0.2f * radius, 0.72f * radius, 0.07f), (2.6f, 1), Material.Glossy(color), (0, 25, 0)),
+            axis: (0, 0, 1));
 }

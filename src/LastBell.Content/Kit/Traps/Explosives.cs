@@ -56,7 +56,7 @@ public static class Explosives
         var lid = chest.AddChild("Lid", new(0, 0.8f, 0.55f));
         lid.Show(LidModel);
 
-        var bomb = chest.AddChild("Dynamite", new(0, 0.9f, 0), new(0, 0, 75));
+        var bomb = chest.AddChild("Dynamite", new(0.1f, 0.92f, 0), new(80, 75, 0));
         bomb.Show(Dynamite);
         var fuse = bomb.AddChild("Fuse", new(0.1f, 0.75f, 0)).AddCued(FuseSparks);
 

@@ -42,6 +42,14 @@ internal static class TrapParts
         return sceneObject;
     }
 
+    /// <summary>A lever that throws itself when touched. The caller adds what it does.</summary>
+    public static SceneObject Switch(this Spot at, string name, int color)
+    {
+        var pull = at.Lever(Color.Hex(color), SoundName.SfxButtonDoor).Named(name);
+        pull.SceneObject.Add(new TouchCue { Animations = [pull] });
+        return pull.SceneObject;
+    }
+
     /// <summary>Plays an animation there and back, so many times.</summary>
     public static TweenAnimation AndBack(this TweenAnimation animation, int times = 1)
     {
