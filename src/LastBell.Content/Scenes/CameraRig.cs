@@ -17,7 +17,10 @@ public static class CameraRig
     private const float Tilt = Tuning.RestingPitch - FollowPlayer.StartPitch;
 
     /// <summary>The view passes this far over the look point, so that the player never hides the way.</summary>
-    private const float Headroom = 0.6f;
+    private const float Headroom = 0.4f;
+
+    /// <summary>Added to the rig's distance, so that the player's shadow is still in sight at the top of a jump.</summary>
+    private const float Setback = 1;
 
     public static void Build(Player player, TouchField touchField)
     {
@@ -43,7 +46,7 @@ public static class CameraRig
     {
         var root = new SceneObject("Camera rig");
         var aimOffset = root.AddChild("Tilt", euler: new(Tilt, 0, 0)).AddChild("Headroom", new(0, Headroom, 0)).AddChild("Aim offset");
-        var arm = aimOffset.AddChild("Arm", new(0, 0, -Tuning.CameraDistance));
+        var arm = aimOffset.AddChild("Arm", new(0, 0, -Tuning.CameraDistance - Setback));
         var eye = arm.AddChild("Camera");
         eye.Add(new Camera { FieldOfView = Tuning.FieldOfView });
         eye.Add(new CameraGuard { root = root.Transform, obstacles = Masks.Walls });
@@ -57,6 +60,7 @@ public static class CameraRig
                 _layerMask = Masks.Walls,
                 dis_min = 0.2f,
                 dis_max = Tuning.CameraDistance,
+                offer = Setback,
             }),
             target = player.pointLookAt,
 
@@ -82,7 +86,7 @@ public static class CameraRig
                 Priority = FreeLookPriority,
                 Enabled = false,
                 Follow = player.pointLookAt,
-                Distance = Tuning.CameraDistance,
+                Distance = Tuning.CameraDistance + Setback,
                 LowestPitch = Tuning.LowestPitch,
                 HighestPitch = Tuning.HighestPitch,
                 Vertical = (Tuning.RestingPitch - Tuning.LowestPitch) / Span,

@@ -33,7 +33,7 @@ public sealed class StartUpTests : GameTest
             ServiceSpy.Silent<IAttributionService>(),
             ServiceSpy.Silent<IRemoteConfigService>(),
             ServiceSpy.Silent<IAdMediationService>(),
-            ServiceSpy.Silent<IReviewService>(),
+            new SilentReview(),
             ServiceSpy.Silent<IPushService>());
         Launch();
 
@@ -82,6 +82,7 @@ public sealed class StartUpTests : GameTest
         Until(() => Scene.Index == SceneIndex.ReloadScene);
 
         Assert.InRange(Until(() => Scene.Index == SceneIndex.gameplay), 3, 3.1f);
+        Answer(Scene.Find<RatingPanel>(includeInactive: true)!, Key.Escape);
         Seconds(0.5f);
         Assert.Equal((0, 0, 2), (Save["c_p"], Save["wa"], Profile.playTime));
         AssertNear(Vector3.Zero, Feet, 0.2f);
@@ -114,5 +115,14 @@ public sealed class StartUpTests : GameTest
 
         Assert.True(Player.playerMove.sfxstep.IsActive);
         Assert.Same(Audio.musicSource, Assert.Single(Soundscape.Voices, voice => voice.Gain > 0.001f).Source);
+    }
+
+    private sealed class SilentReview : IReviewService, IReviewFlow
+    {
+        public IReviewFlow CreateFlow() => this;
+
+        public Task<(ReviewError Error, ReviewTicket? Ticket)> Request() => new TaskCompletionSource<(ReviewError, ReviewTicket?)>().Task;
+
+        public Task<ReviewError> Launch(ReviewTicket ticket) => new TaskCompletionSource<ReviewError>().Task;
     }
 }

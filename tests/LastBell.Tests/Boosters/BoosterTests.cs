@@ -53,6 +53,7 @@ public sealed class BoosterTests : GameTest
         EnterWeightlessZone();
         Answer(Ui.RCMBoots, Key.Enter);
         WatchAd();
+        Seconds(0.5f);
         Hold(Key.LeftShift, 2);
         Seconds(1);
         Assert.Equal(2 * Tuning.JumpHeight, Feet.Y, 0.2f);
@@ -62,7 +63,7 @@ public sealed class BoosterTests : GameTest
         Hold(Key.W, 1);
         Assert.Equal(Tuning.JumpHeight, Feet.Y, 0.2f);
 
-        Assert.InRange(Until(() => !Player.isNoGravity), 4.5f, 5);
+        Assert.InRange(Until(() => !Player.isNoGravity), 4, 4.5f);
         Until(() => Player.isGrounded, limit: 1);
     }
 

@@ -56,9 +56,20 @@ public sealed class CameraTests : GameTest
     }
 
     [Fact]
+    public void The_spot_below_the_player_stays_in_sight_all_through_a_jump()
+    {
+        const float BannerShare = 0.04f;
+        Start();
+        Tap(Key.Space);
+        for (; !Player.isGrounded; Frames())
+            Assert.InRange(Camera.Main!.WorldToViewport(Feet.Flat()).Y, BannerShare, 0.5f);
+    }
+
+    [Fact]
     public void The_rig_closes_half_the_gap_to_a_wall_each_frame()
     {
         var wall = Start(at => Block(at.Turned(180).Offset(0, 0, 3), new(20, 20, 1)).Hidden());
+        RfHolder.Instance.cameraCollider.offer = 0;
         Turn(0, -Tuning.RestingPitch);
         wall.SetActive(true);
         foreach (var distance in new[] { 4.45f, 3.675f })
