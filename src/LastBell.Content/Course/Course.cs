@@ -7,12 +7,20 @@ public static class Course
     public static SceneObject Build()
     {
         Atmosphere.Sky = Skies.Afternoon;
-        var root = new SceneObject("Course");
-        var zone = root.AddChild("stage_00").Hidden();
-        zone.ShowStatic(new Model().Box((0, -0.5f, 0), (40, 1, 40), Palette.Grass));
-        zone.Solid(new(0, -0.5f, 0), new(40, 1, 40), Layers.Default);
-        root.Add(new CheckPointController { listCheckPoint = [new Spot(root, default).Checkpoint()] }).Validate();
-        root.Add(new MapController { zones = [new(0, 1, zone)] });
-        return root;
+        return new CoursePlan()
+            .Add(DetentionMap.Build, stages: 3, exitHeight: 0)
+            .Add(KitchenMap.Build, stages: 3, exitHeight: 0)
+            .Add(DarkWingMap.Build, stages: 3, exitHeight: 0)
+            .Add(BoilerRoomMap.Build, stages: 3, exitHeight: 0)
+            .Add(PoliceMap.Build, stages: 3, exitHeight: 0)
+            .Add(SchoolyardMap.Build, stages: 2, exitHeight: 0)
+            .Add(TownMap.Build, stages: 3, exitHeight: 20)
+            .Add(RooftopsMap.Build, stages: 3, exitHeight: -10)
+            .Add(SewersMap.Build, stages: 3, exitHeight: 0)
+            .Add(SportsHallMap.Build, stages: 2, exitHeight: 0)
+            .Add(ClockTowerMap.Build, stages: 3, exitHeight: 121.1424f)
+            .Add(RobotMap.Build, stages: 1, exitHeight: 100)
+            .Add(HelipadMap.Build, stages: 2, exitHeight: null)
+            .Finish();
     }
 }

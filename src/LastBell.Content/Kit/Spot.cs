@@ -16,6 +16,10 @@ public readonly record struct Spot(SceneObject Parent, Vector3 Position, float Y
 
     public Spot Turned(float degrees) => this with { Yaw = Yaw + degrees };
 
+    /// <summary>Turned towards another spot.</summary>
+    public Spot Facing(Spot other) =>
+        this with { Yaw = float.RadiansToDegrees(MathF.Atan2(other.Position.X - Position.X, other.Position.Z - Position.Z)) };
+
     public Spot Under(SceneObject parent) => this with { Parent = parent };
 
     /// <summary>A new empty object here.</summary>

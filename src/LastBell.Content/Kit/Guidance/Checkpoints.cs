@@ -21,10 +21,28 @@ public static class Checkpoints
     public static CheckPoint Checkpoint(this Spot at, float width = 3, float height = 3)
     {
         var pad = at.Place("Checkpoint");
-        pad.ShowStatic(Base);
+        pad.AddChild("Base").ShowStatic(Base);
         pad.Volume(new(0, height / 2, 0), new(width, height, 1));
         var marker = pad.AddChild("Marker").Show(Marker);
         marker.Material = Material.Glossy(Palette.Green) with { Glow = 0.5f };
         return pad.Add(new CheckPoint { meshRenderer = marker, vfxComplete = pad.AddConfetti() });
+    }
+
+    /// <summary>The finish: an arch 6 wide inside, which is won by passing under it.</summary>
+    public static CheckPointWin FinishArch(this Spot at)
+    {
+        var chequer = Material.Patterned(Pattern.Checker, Palette.White, Palette.Ink, 0.4f) with { Glow = 0.3f };
+        var post = new Furniture("Finish post", (0.8f, 4.4f, 0.8f), new Model()
+            .Box((0, 2.2f, 0), (0.8f, 4.4f, 0.8f), chequer)
+            .Sphere((0, 5.9f, 0), 0.45f, Palette.Gold));
+        at.Offset(-3.4f, 0, 0).Put(post);
+        at.Offset(3.4f, 0, 0).Put(post);
+        at.Rug(6, 1.6f, chequer);
+        at.Offset(0, 4.9f, -0.5f).Words("FINISH", 1.1f).OutlineColor = Color.Hex(Palette.Ink);
+
+        var arch = at.Place("finish");
+        arch.ShowStatic(new Model().Box((0, 4.9f, 0), (7.8f, 1.3f, 0.9f), Material.Glossy(Palette.Red) with { Glow = 0.4f }));
+        arch.Volume(new(0, 2.2f, 0), new(6, 4.4f, 1));
+        return arch.Add(new CheckPointWin { effect = arch.AddConfetti(scale: 1.5f) });
     }
 }

@@ -58,7 +58,7 @@ public static class Signs
         return arrow;
     }
 
-    private static Vector2 BoardSize(string text)
+    internal static Vector2 BoardSize(string text)
     {
         var lines = text.Split('\n');
         return new((lines.Max(line => line.Length) * LineHeight * 0.56f) + 0.7f, (lines.Length * LineHeight * 1.1f) + 0.45f);
