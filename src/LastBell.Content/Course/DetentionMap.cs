@@ -82,6 +82,7 @@ internal static class DetentionMap
     private static void CloakroomHurdles(Stage stage)
     {
         var room = stage.Room(9, 32, Cloakroom);
+        room.At(0, 2).Place("cloakroom");
         room.At(-2.6f, 7).Sign("SPACE\nto jump");
         room.Put(Furniture.Bench.With(SchoolThings.Satchel(Palette.Red), (0.6f, 0.65f, 0)), 0, (-3, 9), (3, 9)).Put(Furniture.Bench, 0, (0, 9));
         room.At(0, 12).Place("past the benches");
@@ -226,6 +227,7 @@ internal static class DetentionMap
         var room = stage.Room(14, 20, Hall, entryX: -2.5f);
         var inner = room.Partition(7).Door();
         var outer = room.Partition(14).DoorAuto();
+        room.At(-2, 2).Place("porch door");
         room.At(0, 17).Place("porch");
         room.Put(Furniture.Plant, 0, (-3.4f, 6), (3.4f, 6), (-3.4f, 13), (3.4f, 13));
         room.At(-4.7f, 6.7f, 3.4f).Plaque("CANTEEN", Palette.Orange);
