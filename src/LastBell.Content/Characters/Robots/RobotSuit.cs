@@ -57,7 +57,7 @@ public static class RobotSuit
             layerMask = Masks.Targets,
             robot = robot.Transform,
             boddy = joints.Waist.Transform,
-            pointLookAt = player.SceneObject.AddChild("Robot view", new(0, 2.4f, 0)).Transform,
+            pointLookAt = player.SceneObject.AddChild("Robot view", new(0, 1.7f, 0)).Transform,
             hitPointBazooka = joints.LeftElbow.AddBazooka(White),
             hitPointSixGun = joints.RightElbow.AddSixGun(White),
         });

@@ -49,10 +49,11 @@ internal static class BattleShots
         casing.Add(new SphereCollider { Radius = BombRadius, Bounciness = 0.4f });
 
         var look = bomb.AddChild("Look");
-        look.Show(new Model().Sphere((0, 0, 0), BombRadius, Material.Glossy(0x282C40)));
+        look.Show(new Model().Add(ItemModels.Bomb, scale: BombRadius / ItemModels.BombRadius));
         look.Add(new Halo { Color = Color.Hex(0x70FF90, 0.6f), Radius = 1.6f });
         var pointer = look.AddChild("Pointer");
         pointer.Add<StaysUpright>();
+        Spot.On(pointer).Offset(0, 1, 0).GuideArrow();
         return bomb.Add(new BulletBoom { effectBoom = bomb.AddExplosion(radius: 5), look = look });
     }
 }

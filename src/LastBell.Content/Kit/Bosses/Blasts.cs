@@ -4,14 +4,13 @@ namespace LastBell.Content;
 internal static class Blasts
 {
     /// <summary>A hidden child that goes off when shown, with a shock wave that runs out to the radius.</summary>
-    public static SceneObject AddExplosion(this SceneObject owner, float radius, float height = 0)
-    {
-        var blast = owner.AddChild("Explosion", Vector3.UnitY * height).Hidden();
-        blast.Add(new ParticleEmitter { Effect = Particles.Blast with { Speed = radius * 3.4f, Size = radius * 0.28f } });
-        blast.Add(new ParticleEmitter { Effect = Particles.Sparks with { Speed = radius * 3 } });
-        blast.Add(new ParticleEmitter { Effect = Particles.ShockWave with { Size = radius * 2 / Particles.ShockWave.Growth } });
-        return blast;
-    }
+    public static SceneObject AddExplosion(this SceneObject owner, float radius, float height = 0) => owner.AddEffect(
+        "Explosion",
+        (0, height, 0),
+        scale: 1,
+        Particles.Blast with { Speed = radius * 3.4f, Size = radius * 0.28f },
+        Particles.Sparks with { Speed = radius * 3 },
+        Particles.ShockWave with { Size = radius * 2 / Particles.ShockWave.Growth });
 
     /// <summary>Adds a stream at a local point.</summary>
     public static void AddStream(this SceneObject owner, Xyz at, ParticleEffect effect) =>

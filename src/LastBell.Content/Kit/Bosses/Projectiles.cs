@@ -14,9 +14,12 @@ internal static class Projectiles
         trail.Show(new Model()
             .Limb((0, 0, -0.25f), (0, 0, 0.15f), 0.11f, Material.Glowing(0xFFF090))
             .Rod((0, 0, -0.2f), (0, 0, -1.4f), 0.1f, Material.Glowing(0xFF7020, 0.7f), endRadius: 0.01f)).CastsShadow = false;
-        var impact = shot.AddChild("Impact").Hidden();
-        impact.Add(new ParticleEmitter { Effect = Particles.Sparks with { Count = 10, Speed = 7, Lifetime = 0.4f } });
-        impact.Add(new ParticleEmitter { Effect = Particles.Blast with { Count = 4, Speed = 3, Size = 0.45f, Lifetime = 0.35f } });
+        var impact = shot.AddEffect(
+            "Impact",
+            at: default,
+            scale: 1,
+            Particles.Sparks with { Count = 10, Speed = 7, Lifetime = 0.4f },
+            Particles.Blast with { Count = 4, Speed = 3, Size = 0.45f, Lifetime = 0.35f });
         return shot.Add(new BulletProjectile
         {
             projectileType = ProjectileType.GunBullet,

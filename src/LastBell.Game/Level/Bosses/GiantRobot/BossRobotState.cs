@@ -46,6 +46,7 @@ public sealed class BossRobotState : Resettable
         Transform.Position = startPoint;
         navMeshAgent.IsStopped = false;
         isDie = false;
+        animator.Fire(AnimatorParameters.IDLE);
         ChangeState(bossStateIdle);
     }
 

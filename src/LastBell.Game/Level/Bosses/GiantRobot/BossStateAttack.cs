@@ -76,6 +76,7 @@ public sealed class BossStateAttack(BossRobotState bossRobotState) : BossRobot(b
     {
         var robot = _bossRobotState.Transform;
         isRotating = true;
+        _bossRobotState.animator.Fire(AnimatorParameters.IS__ATTACK);
         robot.TurnTo(Rotations.Looking((Player.Transform.Position - robot.Position).Flat()), 0.5f).WhenDone(() =>
         {
             isRotating = false;

@@ -3,6 +3,8 @@ namespace LastBell.Game;
 /// <summary>Marks the ground where the player stands, and strikes there a moment later.</summary>
 public abstract class SkillBase(BossSkills bossSkill, BossSkillType skillType)
 {
+    private static readonly LayerMask Floors = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Stair, Layers.CanClimbUp, Layers.Other);
+
     protected readonly BossSkills bossSkill = bossSkill;
     protected WarningType warningType;
     protected WarningBase warningBase = null!;
@@ -16,7 +18,7 @@ public abstract class SkillBase(BossSkills bossSkill, BossSkillType skillType)
     public virtual void StartSkill()
     {
         warningBase = GameManager.Instance.Pool.InstantiateWarning(warningType)!;
-        warningBase.Transform.Position = bossSkill.target.Position;
+        warningBase.Transform.Position = GroundBelow(bossSkill.target.Position);
         warningBase.SetInfo();
         Tween.Delay(time_warning, StartShoot);
     }
@@ -33,4 +35,8 @@ public abstract class SkillBase(BossSkills bossSkill, BossSkillType skillType)
 
     protected void Fire(ProjectileType projectile, Vector3 at) =>
         Projectile.Fire(projectile, bossSkill.GetShootPoint(skillType), at, bossSkill.Boss.DamageDealer, Constants.Tag_Player);
+
+    // A mark left in mid-jump would hang in the air, and the shots would fly through it and land elsewhere.
+    private static Vector3 GroundBelow(Vector3 feet) =>
+        Physics.CastRay(feet + (Vector3.UnitY * 0.5f), -Vector3.UnitY, 100, Floors, out var hit) ? hit.Point : feet;
 }
