@@ -120,6 +120,7 @@ public sealed class BombBattleTests : GameTest
     {
         ThrowFrom(distance: 8, degreesOff: 0, wait: 0);
         Until(() => Bomb is { isTrigger: true });
+        Seconds(0.3f);
         var bomb = Bomb!;
         Teleport(bomb.Transform.Position);
         Assert.Equal(WeaponType.Boom, Player.WeaponType);
@@ -168,11 +169,11 @@ public sealed class BombBattleTests : GameTest
         AssertNear(Yard.CheckPointAt(1), Feet, 0.5f);
         Assert.False(bus.crackImg.IsActiveInHierarchy || bus.bgBlack.IsActive);
         Assert.Null(Camera.Main.Holder);
-        if (Ui.CheckPointUi.IsShowing)
+        if (Ui.CheckPointUi.IsVisible())
             Answer(Ui.CheckPointUi, Key.Escape);
 
         Seconds(1);
-        Assert.True(Hud.IsShowing);
+        Assert.True(Hud.IsVisible());
         WalkTo(Yard.CheckPointAt(1) + new Vector3(5, 0, 0));
         Assert.InRange(Feet.X, 4, 6);
     }

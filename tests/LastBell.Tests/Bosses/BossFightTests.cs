@@ -27,7 +27,7 @@ public sealed class BossFightTests : GameTest
         Assert.True(Hud.UihpBoss.SceneObject.IsActive);
 
         Assert.InRange(Until(() => Player.isDie, limit: 70), 4, 70);
-        Until(() => Ui.ReviveUi.IsShowing, limit: 5);
+        Until(Ui.ReviveUi.IsVisible, limit: 5);
     }
 
     [Fact]

@@ -9,9 +9,8 @@ public sealed class HelicopterTests : GameTest
         HoldUntil(Key.W, () => !Player.SceneObject.IsActive);
         Assert.Same(helicopter.camfollow, Camera.Main!.Holder?.SceneObject);
 
-        Assert.Equal(5, Until(() => Logged.Exists(line => line.Text == "Win")), 0.1f);
-        AssertNear(new(38, 20, -6), helicopter.Transform.Position, 0.01f);
-        Until(() => Ui.WinUi.IsShowing, limit: 2);
-        Assert.False(Hud.IsShowing);
+        Assert.Equal(5, Until(() => Vector3.Distance(helicopter.Transform.Position, new(38, 20, -6)) < 0.001f), 0.1f);
+        Until(Ui.WinUi.IsVisible, limit: 1.2f);
+        Assert.False(Hud.IsVisible());
     }
 }

@@ -10,7 +10,7 @@ internal static class FurnaceRobot
     private const float Scale = 1.8f;
     private const float HipHeight = 0.95f;
 
-    private static readonly Material Rust = Material.Glossy(0xE0502C);
+    private static readonly Material Rust = Material.Glossy(0xE0502C) with { Glow = 0.2f };
     private static readonly Material Embers = Material.Glowing(0xFFB428);
 
     private static readonly Pose WindUp = (MechClips.Crouch * 0.4f)

@@ -10,7 +10,7 @@ internal static class Projectiles
 
     public static BulletProjectile GunBullet()
     {
-        var (shot, body, trail) = Begin("Gun bullet", radius: 0.3f, glow: 0.8f);
+        var (shot, body, trail) = Begin("Gun bullet", radius: 0.35f, glow: 0.8f);
         trail.Show(new Model()
             .Limb((0, 0, -0.25f), (0, 0, 0.15f), 0.11f, Material.Glowing(0xFFF090))
             .Rod((0, 0, -0.2f), (0, 0, -1.4f), 0.1f, Material.Glowing(0xFF7020, 0.7f), endRadius: 0.01f)).CastsShadow = false;
@@ -59,7 +59,9 @@ internal static class Projectiles
     {
         var shot = SceneObject.Template(name);
         shot.Tag = Parts.VolumeTag;
-        shot.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+
+        // It rides on the line of flight: about it, it would graze the floor well short of the mark.
+        shot.Add(new SphereCollider { Center = new(0, radius, 0), Radius = radius, IsTrigger = true });
         var trail = shot.AddChild("Trail");
         trail.Add(new Halo { Color = Color.Hex(0xFFA030, 0.7f), Radius = glow });
         return (shot, shot.Add(new Body { UsesGravity = false, IsFast = true }), trail);

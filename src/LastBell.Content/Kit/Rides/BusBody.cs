@@ -20,7 +20,7 @@ internal static class BusBody
         coach.Add(TweenAnimation.Shuttle(new(0, 0.04f, 0), 0.14f));
         coach.AddStream((1, 0.7f, -4.6f), Particles.Smoke with { Direction = new(0, 0.4f, -1), Count = 8, Lifetime = 1, Size = 0.25f });
         foreach (var (x, y, z, yaw) in (ReadOnlySpan<(float, float, float, float)>)[(-1.53f, 1.3f, -0.9f, 90), (1.53f, 1.3f, -0.9f, -90), (0, 1.35f, -4.45f, 0)])
-            coach.AddChild("Lettering", new(x, y, z), new(0, yaw, 0)).Add(new WorldLabel { Text = name, Size = 0.42f, Color = Color.Hex(stripe) });
+            coach.AddChild("Lettering", new(x, y, z), new(0, yaw, 0)).Add(new WorldLabel { Text = name, Size = 0.42f, MaxWidth = 1.9f, Color = Color.Hex(stripe) });
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             coach.AddChild("Headlamp", new(side * 0.9f, 1.4f, 4.55f)).Add(new Halo { Color = Color.Hex(0xFFF0B0, 0.7f), Radius = 0.9f });

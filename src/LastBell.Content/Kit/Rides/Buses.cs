@@ -13,8 +13,8 @@ public static class Buses
 
     /// <summary>
     /// The bus that the bomb battle shows, and the giant robot that waits for it down the road. The spot is the middle of the bus
-    /// (3 wide, 9 long) and must face the world's +z or -z. The road is level and <see cref="EscapeRoad"/> long, with 10 behind
-    /// the spot for the camera. The bus stops after 46; from 50 on, the robot needs a width of 20 and a height of 24. The ride
+    /// (3 wide, 9 long) and must face the world's +z or -z. The road is level and <see cref="EscapeRoad"/> long, with 12 behind
+    /// the spot and 4 to its right for the camera. The bus stops after 46; from 50 on, the robot needs a width of 20 and a height of 24. The ride
     /// is seen looking along the road, so line it with lamps and buildings, and keep the fog beyond 100.
     /// </summary>
     public static BusWin EscapeBus(this Spot at)
@@ -27,11 +27,11 @@ public static class Buses
 
         var bus = at.Place("Escape bus");
         bus.AddBusBody(Palette.Red, Palette.White, "ESCAPE");
-        var camera = bus.AddChild("Ride camera", new(0, 5, -9), new(-11, 0, 0)).Hidden();
+        var camera = bus.AddChild("Ride camera", new(3, 5, -11), new(-7, -7, 0)).Hidden();
         return bus.Add(new BusWin
         {
             currentMove = at.Offset(0, 0, EscapeDrive).Place("End of the road").Transform,
-            _rideVirtualCamera = camera.Add(new VirtualCamera { Priority = CameraRig.LevelPriority, BlendSeconds = 0.6f, FieldOfView = 68 }),
+            _rideVirtualCamera = camera.Add(new VirtualCamera { Priority = CameraRig.LevelPriority, BlendSeconds = 0.6f, FieldOfView = 60 }),
             crackImg = ScreenOverlays.Crack(camera),
 
             // It outlasts the camera by a second.
