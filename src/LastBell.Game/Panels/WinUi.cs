@@ -31,6 +31,9 @@ public sealed class WinUi : PausingPanel
         HideAndResume();
         isTrigger = false;
         timeMap.ResetTime();
+
+        // Or the second before the reload would be saved as the start of the next run.
+        timeMap.Enabled = false;
         Tween.Delay(1, () => Scene.Load(SceneIndex.ReloadScene));
     }
 

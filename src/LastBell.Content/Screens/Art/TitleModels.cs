@@ -46,6 +46,36 @@ internal static class TitleModels
                 .MirrorZ(strut => strut.Rod((0.6f, -0.7f, 0.6f), (0.9f, -1.45f, 0.7f), 0.07f, Trim))));
     }
 
+    /// <summary>The pupil in mid-stride.</summary>
+    public static SceneObject Runner()
+    {
+        var runner = PlayerFigure.Create(SceneObject.Template("Runner"));
+        new PupilModel(runner, Costumes.Pupil).AddHat(SkinChar.Pupil, Costumes.Pupil, isWorn: true);
+        (string Joint, float Pitch, float Roll)[] stride =
+        [
+            (Joints.Torso, 12, 0), (Joints.Head, -14, 0),
+            (Joints.ArmR, -65, 12), (Joints.ForearmR, -70, 0), (Joints.ArmL, 60, -16), (Joints.ForearmL, -60, 0),
+            (Joints.LegR, 38, 0), (Joints.ShinR, 60, 0), (Joints.LegL, -68, 0), (Joints.ShinL, 48, 0),
+        ];
+        foreach (var (joint, pitch, roll) in stride)
+            runner[joint].Transform.LocalEuler = new Vector3(pitch, 0, roll);
+
+        return runner.Root;
+    }
+
+    /// <summary>The teacher, reaching out.</summary>
+    public static SceneObject Pursuer()
+    {
+        var teacher = Teacher.Build(SceneObject.Template("Pursuer")).SceneObject;
+        foreach (var part in teacher.FindAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (part.SceneObject.Name is Joints.ArmL or Joints.ArmR)
+                part.Transform.LocalEuler = new Vector3(part.SceneObject.Name == Joints.ArmL ? -100 : -75, 0, 0);
+        }
+
+        return teacher;
+    }
+
     private static Model Tower() => new Model()
         .Box((0, 4.6f, 0), (4.6f, 9.2f, 4), Brick)
         .Box((0, 9.2f, 0), (5.2f, 0.4f, 4.6f), Trim)

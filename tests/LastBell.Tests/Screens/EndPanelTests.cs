@@ -1,0 +1,119 @@
+namespace LastBell.Tests;
+
+public sealed class EndPanelTests : ScreenTest
+{
+    private static readonly Vector3 Trap = new(10, 0, 0);
+
+    [Fact]
+    public void ARevivedPlayerGetsUpOnTheSpotWithAShieldThatCountsOnlyWhileTheGameRuns()
+    {
+        DieIn(Constants.Tag_Trap);
+        Assert.InRange(Until(Ui.ReviveUi.IsVisible), 1.9f, 2.1f);
+        Assert.Equal(0, Clock.Scale);
+        Assert.False(Hud.IsVisible());
+
+        Revive();
+        AssertNear(Trap, Feet, 0.1f);
+        Assert.Contains("revive check_point=0", Tracked);
+        Tap(Key.Escape);
+        Seconds(20);
+        Tap(Key.Escape);
+        Assert.InRange(Until(() => Player.isDie, limit: 16), 14, 15);
+    }
+
+    [Theory]
+    [InlineData(Constants.Tag_Trap)]
+    [InlineData(Constants.Tag_TrapTele)]
+    public void DecliningStaysPausedUntilPlayAgainResetsTheLevelAtTheCheckpoint(string trap)
+    {
+        Save["c_p"] = 1;
+        DieIn(trap);
+        var replays = new List<int>();
+        EventManager.Instance.AddListener<ReplayEvent>(e => replays.Add(e.check_point));
+        Answer(trap == Constants.Tag_Trap ? Ui.ReviveUi : Ui.CheckPointSkipUi, Key.Escape);
+        Await(Ui.LoseUi);
+        Assert.Equal(0, Clock.Scale);
+
+        Click(Ui.LoseUi.btnPlayAgain);
+        Tap(Key.Enter);
+        Assert.Equal([1], replays);
+        AssertNear(Yard.CheckPointAt(1), Feet, 0.2f);
+        Assert.Contains("replay check_point=1", Tracked);
+        AssertInControl();
+    }
+
+    [Fact]
+    public void SkippingReachesAndSavesTheNextCheckpoint()
+    {
+        DieIn(Constants.Tag_TrapTele);
+        Answer(Ui.CheckPointSkipUi, Key.Enter);
+        WatchAd();
+        Answer(Ui.CheckPointUi, Key.Enter);
+
+        Assert.Equal(1, Save["c_p"]);
+        Assert.Contains("skip check_point=1", Tracked);
+        AssertNear(Yard.CheckPointAt(1), Feet, 0.2f);
+        AssertInControl();
+    }
+
+    [Fact]
+    public void TheDeathWithoutAnOfferLeadsToTheStartAndKeepsTheSave()
+    {
+        Save["c_p"] = 2;
+        DieIn(Constants.Tag_TrapNoSkip);
+        Await(Ui.CanNotSkipPanel);
+        Assert.Equal(1, Clock.Scale);
+
+        Tap(Key.Enter);
+        AssertNear(Vector3.Zero, Feet, 0.2f);
+        Assert.Equal(2, Profile.checkPoint);
+        AssertInControl();
+    }
+
+    [Fact]
+    public void WinningShowsTheTimeAndStartsANewRunWithTheSoundSwitchesAsTheyWere()
+    {
+        (Save["c_p"], Save["timeMinutes"], Save["timeSecond"]) = (2, 12, 3);
+        Start();
+        Tap(Key.Escape);
+        Await(Ui.SettingSoundUi);
+        Click(Scene.Find<quarrow.UiSettingMusic>()!.btnMussic);
+        Tap(Key.Escape);
+
+        Ui.WinUi.SetInfo();
+        Await(Ui.WinUi);
+        Assert.Equal(("12:04", 0f), (Ui.WinUi.timeRecord.Text, Clock.Scale));
+        Tap(Key.Enter);
+        Until(() => Scene.Index == SceneIndex.ReloadScene, limit: 1.1f);
+        Until(() => Scene.Index == SceneIndex.gameplay, limit: 3.2f);
+        Frames(2);
+
+        Assert.Equal(("Stage 0", "0:00"), (Hud.txtStage.Text, RfHolder.Instance.timeMap.txtTotalTime.Text));
+        var switches = Scene.Find<quarrow.UiSettingMusic>()!;
+        Assert.Equal((false, true, true), (switches.onMusic.IsActive, switches.offMusic.IsActive, switches.onSfx.IsActive));
+    }
+
+    [Fact]
+    public void TheTravelBarFillsEvenInAPauseAndThenGivesTheHudBack()
+    {
+        Start();
+        var arrivals = 0;
+        EventManager.Instance.AddListener<TeleEvent>(_ => arrivals++);
+        Clock.Scale = 0;
+        Ui.loadingGamePlay.ShowInfo();
+        Seconds(0.9f);
+        Assert.Equal((0, false), (arrivals, Hud.IsVisible()));
+
+        Seconds(0.2f);
+        Clock.Scale = 1;
+        Assert.Equal(1, arrivals);
+        AssertInControl();
+    }
+
+    private void DieIn(string trap)
+    {
+        Start(at => { at.Offset(Trap.X, 0, Trap.Z).Place("Trap").Volume(Vector3.UnitY, new Vector3(2), trap); });
+        Teleport(Trap);
+        Until(() => Player.isDie, limit: 1);
+    }
+}
