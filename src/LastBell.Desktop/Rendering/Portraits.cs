@@ -12,19 +12,23 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
     private static readonly Lighting Studio = new() { FogStart = 1e4f, FogEnd = 2e4f, Ambient = Color.Hex(0xBCC2E0) };
     private static readonly Lighting Whiteout = new() { FogStart = -2, FogEnd = -1, Fog = Color.White };
 
-    private readonly Dictionary<ModelPicture, RenderTexture2D> _taken = [];
+    private readonly Dictionary<(ModelPicture Picture, int Width, int Height), RenderTexture2D> _taken = [];
     private readonly LooseParts _parts = new();
+    private float _canvasScale;
 
     /// <summary>For the canvas painter, whose blending and culling it leaves as they were.</summary>
     public Texture2D Photograph(ModelPicture picture, Vector2 pixels)
     {
         var (width, height) = ((int)pixels.X * Supersampling, (int)pixels.Y * Supersampling);
-        if (_taken.TryGetValue(picture, out var target) && (target.Texture.Width, target.Texture.Height) == (width, height))
+        if (_taken.TryGetValue((picture, width, height), out var target))
             return target.Texture;
 
         Rlgl.DrawRenderBatchActive();
-        Raylib.UnloadRenderTexture(target);
-        _taken[picture] = target = Raylib.LoadRenderTexture(width, height);
+        if (_canvasScale != Canvas.Scale)
+            Dispose();
+
+        _canvasScale = Canvas.Scale;
+        _taken[(picture, width, height)] = target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);

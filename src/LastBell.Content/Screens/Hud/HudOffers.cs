@@ -8,7 +8,7 @@ internal static class HudOffers
 
     public static Dictionary<BoosterType, SceneObject> AddButtons(SceneObject view)
     {
-        var timer = AddTimer(view, Icons.Jetpack, JetPack.timeToDestroy, y: 58).Hidden();
+        var timer = AddTimer(view, Icons.Jetpack, JetPack.timeToDestroy, row: 0).Hidden();
         timer.Add<JetPack>();
         var worn = timer.AddChild("Worn jetpack").Add<WornJetpack>().SceneObject;
         var jetpack = view.Add(new JackPackBoost { timeLoad = timer, jetPackPrefabs = worn });
@@ -21,16 +21,16 @@ internal static class HudOffers
     }
 
     /// <summary>A bar that runs empty from the moment it shows.</summary>
-    public static SceneObject AddTimer(SceneObject parent, Sprite icon, float seconds, float y)
+    public static SceneObject AddTimer(SceneObject parent, Sprite icon, float seconds, int row)
     {
-        var timer = parent.AddRect("Timer", Anchor.Bottom, 0, y, 280, 44);
+        var timer = parent.AddRect("Timer", Anchor.TopLeft, 174, -176 - (50 * row), 280, 44);
         timer.Add(new DrainingBar { bar = timer.AddBar(UiTheme.Gold, Anchor.Center, 10, 0, 260, 24), seconds = seconds });
         timer.AddPicture(icon, Anchor.Left, 14, 0, 48);
         return timer;
     }
 
     private static SceneObject AddOffer(SceneObject view, string name, float seconds, Action take) =>
-        view.AddTextButton($"{name} {seconds} s", Boxes.GreenButton, Key.G, 0, 168, 380, 66, costsAd: true)
+        view.AddTextButton($"{name} {seconds} s", Boxes.GreenButton, Key.G, 0, 78, 380, 66, costsAd: true)
             .Clicking()
             .Calling(take)
             .SceneObject.Hidden();

@@ -25,9 +25,9 @@ internal static class HudReadouts
         return progress.Add(new ProgressGame { progressImage = bar, numberProgress = progress.AddHeading("", 16, Anchor.Center, 0, 0, 260) });
     }
 
-    public static SceneObject AddHeldItem(SceneObject view, Sprite icon, int slot)
+    public static SceneObject AddHeldItem(SceneObject row, Sprite icon)
     {
-        var plate = view.AddBox("Held item", Boxes.Glass, Anchor.TopLeft, 54 + (74 * slot), -108, 64, 64);
+        var plate = row.AddBox("Held item", Boxes.Glass, Anchor.Left, 0, 0, 64, 64);
         plate.AddPicture(icon, Anchor.Center, 0, 0, 54);
         return plate.Hidden();
     }
@@ -48,7 +48,7 @@ internal static class HudReadouts
 
     public static SceneObject AddMovementHint(SceneObject view)
     {
-        var hint = view.AddBox("Movement hint", Boxes.Glass, Anchor.Bottom, 0, 100, 540, 112);
+        var hint = view.AddBox("Movement hint", Boxes.Glass, Anchor.Bottom, 0, 92, 540, 108);
         AddKeyCluster(hint, -185, Key.W, Key.A, Key.S, Key.D);
         hint.AddHeading("MOVE", 18, Anchor.Center, -185, -35, 140);
         hint.AddPicture(Icons.Mouse, Anchor.Center, -62, 15, 60);

@@ -20,6 +20,8 @@ internal static class HudScreen
         pad.Add<TouchField>();
         AddJoystick(view).Add(new EventTutorial { tutorialMove = HudReadouts.AddMovementHint(view) });
         HudReadouts.AddClock(view);
+        var held = view.AddRect("Held items", Anchor.TopLeft, 112, -108, 180, 64);
+        held.Add(new LayoutGroup { Alignment = Anchor.Left, Spacing = new Vector2(10, 0) });
 
         var boosters = view.AddStretched("Boosters");
         boosters.Add<BootsController>();
@@ -40,8 +42,8 @@ internal static class HudScreen
             txtStage = HudReadouts.AddStage(view),
             progressGame = HudReadouts.AddProgress(view),
             UihpBoss = HudReadouts.AddBossBar(view),
-            iconKey = HudReadouts.AddHeldItem(view, Icons.DoorKey, slot: 1),
-            iconWeapon = HudReadouts.AddHeldItem(view, Icons.Spoon, slot: 0),
+            iconKey = HudReadouts.AddHeldItem(held, Icons.DoorKey),
+            iconWeapon = HudReadouts.AddHeldItem(held, Icons.Spoon),
             center = view.AddPicture(Icons.AimingMark, Anchor.Center, 0, 0, 52).SceneObject.Hidden(),
             btJump = jump.SceneObject,
             btnBoosters = [jetpack, shield],
@@ -144,7 +146,7 @@ internal static class HudScreen
     private static void FitWeightlessFlight(SceneObject flight, ButtonController hud)
     {
         flight.Add<BtnJetpackRCM>();
-        HudOffers.AddTimer(flight, Icons.Planet, BtnJetpackRCM.timeToFly, y: 108);
+        HudOffers.AddTimer(flight, Icons.Planet, BtnJetpackRCM.timeToFly, row: 1);
         AddThrust("Up", Icons.Up, Key.LeftShift, FlyPlace, hud.MoveUpOnClick);
         AddThrust("Down", Icons.Down, Key.LeftControl, JumpPlace, hud.MoveDownOnClick);
 

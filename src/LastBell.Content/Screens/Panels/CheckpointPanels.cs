@@ -32,9 +32,10 @@ internal static class CheckpointPanels
         var panel = screens.AddPanel("CHECKPOINT!", Boxes.VioletButton, ScreenOrder.Checkpoint, 700, 410);
         var card = panel.AddBox("Skin", Boxes.RarityCards[0], Anchor.Left, 146, -10, 220, 310);
         card.AddPicture(RarityLights[0], Anchor.Center, 0, 4, 206).Spinning(24);
-        var picture = card.AddPicture(null, Anchor.Center, 0, 4, 200);
-        var silhouette = card.AddPicture(null, Anchor.Center, 0, 4, 200);
+        var picture = card.AddRect("Picture", Anchor.Center, 0, 4, 156, 204).Add<Image>();
+        var silhouette = card.AddRect("Silhouette", Anchor.Center, 0, 4, 156, 204).Add<Image>();
         silhouette.Color = UiTheme.Ink;
+        silhouette.FillMode = FillMode.FromRight;
         var words = panel.AddBox("Words", Boxes.Well, Anchor.TopRight, -230, -126, 388, 132);
         var buttons = panel.AddRect("Buttons", Anchor.BottomRight, -230, 122, 388, 164);
         buttons.Add(new LayoutGroup { Kind = LayoutKind.Column, Spacing = new Vector2(0, 12) });

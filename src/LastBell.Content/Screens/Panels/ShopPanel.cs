@@ -5,7 +5,7 @@ internal static class ShopPanel
     private const float CardWidth = 168;
     private const float CardHeight = 252;
 
-    private static readonly RoundedBox LockShade = new(18, UiTheme.Ink with { A = 0.5f });
+    private static readonly RoundedBox LockShade = new(18, UiTheme.Ink with { A = 0.32f });
 
     public static ShopUi Build(SceneObject screens)
     {
@@ -47,7 +47,7 @@ internal static class ShopPanel
             tickSelect = card.AddPicture(Icons.Tick, Anchor.Center, 52, -38, 44).SceneObject,
             btnReward = reward,
             _btnRewardSkin = counter,
-            btnBuy = AddCaptionedButton(card, "BUY", Boxes.GreenButton),
+            btnBuy = AddCaptionedButton(card, "GET FREE", Boxes.GreenButton),
             btnEquip = AddCaptionedButton(card, "WEAR", Boxes.BlueButton),
             btnUnequip = AddCaptionedButton(card, "TAKE OFF", Boxes.QuietButton),
         });
