@@ -17,8 +17,10 @@ public static class LoadingScreen
         AddTown(view);
         AddBand(view, Lawn, 0, 0).OffsetMax = new Vector2(4, 190);
         view.AddBox("School", new ModelPicture(TitleModels.School()) { Yaw = -20, Pitch = 3 }, Anchor.Bottom, -290, 340, 640, 400);
-        view.AddBox("Helicopter", new ModelPicture(TitleModels.Helicopter()) { Yaw = 55, Pitch = 10 }, Anchor.Bottom, 480, 470, 260, 170).Rock(4, 1.4f);
-        view.AddBox("Teacher", new ModelPicture(TitleModels.Pursuer()) { Yaw = -42, Pitch = 2 }, Anchor.Bottom, -70, 250, 200, 240).Rock(3, 0.36f);
+        view.AddBox("Helicopter", new ModelPicture(TitleModels.Helicopter()) { Yaw = 55, Pitch = 10 }, Anchor.Bottom, 480, 470, 260, 170)
+            .Rock(4, 1.4f);
+        view.AddBox("Teacher", new ModelPicture(TitleModels.Pursuer()) { Yaw = -42, Pitch = 2 }, Anchor.Bottom, -70, 250, 200, 240)
+            .Rock(3, 0.36f);
         AddRunner(view);
         AddTitle(view);
         view.AddHeading("Sharpening pencils...", 20, Anchor.Bottom, 0, 44, 600);
@@ -62,9 +64,11 @@ public static class LoadingScreen
     {
         view.AddBox("Shadow", Boxes.Disc, Anchor.Bottom, 215, 128, 170, 20).Get<Image>().Color = UiTheme.Ink with { A = 0.45f };
         for (var i = 1; i <= 3; i++)
-            view.AddPicture(Boxes.Disc, Anchor.Bottom, 120 - (36 * i), 140 + (5 * i), 44 - (9 * i)).Color = Color.Hex(0xfff0d8, 0.8f - (0.18f * i));
+            view.AddPicture(Boxes.Disc, Anchor.Bottom, 120 - (36 * i), 140 + (5 * i), 44 - (9 * i)).Color =
+                Color.Hex(0xfff0d8, 0.8f - (0.18f * i));
 
-        view.AddBox("Pupil", new ModelPicture(TitleModels.Runner()) { Yaw = -48, Pitch = 2 }, Anchor.Bottom, 215, 296, 320, 320).Rock(2.5f, 0.28f);
+        view.AddBox("Pupil", new ModelPicture(TitleModels.Runner()) { Yaw = -48, Pitch = 2 }, Anchor.Bottom, 215, 296, 320, 320)
+            .Rock(2.5f, 0.28f);
     }
 
     private static void AddTitle(SceneObject view)

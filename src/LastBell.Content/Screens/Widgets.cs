@@ -13,7 +13,8 @@ internal static class Widgets
     public static Label AddHeading(this SceneObject parent, string text, float size, Vector2 anchor, float x, float y, float width) =>
         parent.AddRect("Heading", anchor, x, y, width, size * 1.4f).Add(UiTheme.Heading(text, size));
 
-    public static Label AddProse(this SceneObject parent, string text, float size, Vector2 anchor, float x, float y, float width, int lines = 2) =>
+    public static Label AddProse(
+        this SceneObject parent, string text, float size, Vector2 anchor, float x, float y, float width, int lines = 2) =>
         parent.AddRect("Text", anchor, x, y, width, size * 1.35f * lines).Add(UiTheme.Prose(text, size));
 
     /// <summary>A trough and its filling, which is returned.</summary>

@@ -26,7 +26,8 @@ public static class Offers
     public static OfferSpot DoubleJumpOffer(this Spot at) => at.Offer(BoosterType.doubleUp, "Double jump", TwoChevrons);
 
     /// <summary>A pad 2.4 across. Standing on it offers fifteen seconds of jetpack.</summary>
-    public static OfferSpot JetpackOffer(this Spot at) => at.Offer(BoosterType.jetpack, "Jetpack", new Model().Add(ItemModels.Jetpack, scale: 1.5f));
+    public static OfferSpot JetpackOffer(this Spot at) =>
+        at.Offer(BoosterType.jetpack, "Jetpack", new Model().Add(ItemModels.Jetpack, scale: 1.5f));
 
     /// <summary>
     /// A box of this size standing on the spot, which offers ten seconds of weightless flight. It stops the game on every entry, so

@@ -25,7 +25,8 @@ internal static class Boxes
 
     /// <summary>Lets the world show through what lies on the HUD.</summary>
     public static readonly RoundedBox Glass = new(22, Ink with { A = 0.62f });
-    public static readonly RoundedBox GlassDisc = new(200, Ink with { A = 0.3f }) { Border = 3, BorderColor = Color.White with { A = 0.45f } };
+    public static readonly RoundedBox GlassDisc =
+        new(200, Ink with { A = 0.3f }) { Border = 3, BorderColor = Color.White with { A = 0.45f } };
 
     public static readonly RoundedBox Well = new(22, Color.White) { Border = 3, BorderColor = Color.Hex(0xecd7ae) };
     public static readonly RoundedBox Trough = new(200, Ink);

@@ -10,7 +10,8 @@ public static partial class Icons
             - Shape.Circle(0, 38, 14),
         Color.White).With(Shape.Star(0, -4, 12, 6), Boxes.Orange);
 
-    public static readonly Drawing Jetpack = Inked((Shape.Circle(18, -22, 9) + Shape.Polygon((10, -26), (18, -44), (26, -26))).Mirrored(), Gold)
+    public static readonly Drawing Jetpack = Inked(
+        (Shape.Circle(18, -22, 9) + Shape.Polygon((10, -26), (18, -44), (26, -26))).Mirrored(), Gold)
         .With(Inked(Shape.Box(0, 10, 30, 30, 4), Boxes.Slate))
         .With(Inked(Shape.Box(19, 14, 26, 58, 13).Mirrored(), Color.White))
         .With(Shape.Box(19, 14, 26, 13).Mirrored(), Boxes.Coral);
@@ -49,7 +50,8 @@ public static partial class Icons
         ((Shape.Box(0, 0, 90, 4) + Shape.Box(0, 0, 4, 90) + Shape.Ring(52, 0, 34, 4).Mirrored()) & Shape.Circle(0, 0, 41)).Turned(20), Ink);
 
     public static readonly Drawing DoorKey = Inked(
-        (Shape.Ring(0, 26, 15, 12) + Shape.Stroke(10, (0, 10), (0, -42), (15, -42)) + Shape.Stroke(10, (0, -25), (12, -25))).Turned(40), Gold);
+        (Shape.Ring(0, 26, 15, 12) + Shape.Stroke(10, (0, 10), (0, -42), (15, -42)) + Shape.Stroke(10, (0, -25), (12, -25))).Turned(40),
+            Gold);
 
     public static readonly Drawing Spoon = Inked((Shape.Ellipse(0, 25, 18, 24) + Shape.Stroke(10, (0, 5), (0, -46))).Turned(-40), Steel)
         .With(Shape.Ellipse(-4, 27, 6, 12).Turned(-40), Shine);

@@ -20,14 +20,16 @@ public static partial class Icons
     public static readonly Drawing AimingMark = new Drawing()
         .With(Shape.Circle(0, 0, 5) + Shape.Stroke(7, (0, 22), (0, 40)).Repeated(4), Color.White, 4, Ink);
 
-    public static readonly Drawing Tick = Inked(Shape.Circle(0, 0, 42), Green).With(Shape.Stroke(13, (-20, 0), (-6, -15), (21, 16)), Color.White);
+    public static readonly Drawing Tick = Inked(Shape.Circle(0, 0, 42), Green)
+        .With(Shape.Stroke(13, (-20, 0), (-6, -15), (21, 16)), Color.White);
 
     public static readonly Drawing Heart = Inked(
             Shape.Circle(19, 14, 23).Mirrored() + Shape.Polygon((-32, 0), (0, -35), (32, 0), (0, 12)).Grown(4), Color.Hex(0xff4d6d))
         .With(Shape.Arc(-19, 14, 14, 90, 170, 5), Shine);
 
     public static readonly Drawing Skip = Inked(
-        Shape.Polygon((-38, 24), (-38, -24), (-8, 0)).Grown(4) + Shape.Polygon((-6, 24), (-6, -24), (24, 0)).Grown(4) + Shape.Box(35, 0, 13, 58, 5),
+        Shape.Polygon((-38, 24), (-38, -24), (-8, 0)).Grown(4) + Shape.Polygon((-6, 24), (-6, -24), (24, 0)).Grown(4)
+            + Shape.Box(35, 0, 13, 58, 5),
         Boxes.Sky);
 
     public static readonly Drawing Replay = Inked(

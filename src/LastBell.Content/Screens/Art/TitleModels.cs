@@ -80,7 +80,8 @@ internal static class TitleModels
         .Box((0, 4.6f, 0), (4.6f, 9.2f, 4), Brick)
         .Box((0, 9.2f, 0), (5.2f, 0.4f, 4.6f), Trim)
         .Around(4, post => post.Box((1.6f, 10.5f, 1.6f), (0.45f, 2.4f, 0.45f), Trim))
-        .Lathe((0, 9.8f, 0.4f), [(0, 0), (1.05f, 0), (0.7f, 0.5f), (0.6f, 1.2f), (0.3f, 1.6f), (0, 1.7f)], Material.Glossy(0xffc53d), (0, 0, 12))
+        .Lathe(
+            (0, 9.8f, 0.4f), [(0, 0), (1.05f, 0), (0.7f, 0.5f), (0.6f, 1.2f), (0.3f, 1.6f), (0, 1.7f)], Material.Glossy(0xffc53d), (0, 0, 12))
         .Taper((0, 12.8f, 0), (5, 2.4f, 5), (0, 0), Roof)
         .Cylinder((0, 7, 2), 1.5f, 0.25f, Roof.Color, (90, 0, 0))
         .Cylinder((0, 7, 2.1f), 1.25f, 0.25f, Material.Glowing(0xfff6dc), (90, 0, 0))

@@ -64,7 +64,8 @@ internal static class HudScreen
         jump.Pressed += hud.Jump;
         FitWeightlessFlight(flight, hud);
         view.AddIconButton("Shop", Boxes.OrangeButton, Icons.Shirt, Key.Tab, Anchor.TopRight, -132, -50, 64).Clicking().Calling(hud.Shop);
-        view.AddIconButton("Settings", Boxes.BlueButton, Icons.Cog, Key.Escape, Anchor.TopRight, -54, -50, 64).Clicking().Calling(hud.Setting);
+        view.AddIconButton("Settings", Boxes.BlueButton, Icons.Cog, Key.Escape, Anchor.TopRight, -54, -50, 64)
+            .Clicking().Calling(hud.Setting);
         return hud;
     }
 

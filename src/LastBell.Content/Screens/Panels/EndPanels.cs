@@ -5,7 +5,8 @@ internal static class EndPanels
 {
     public static ReviveUi Revive(SceneObject screens)
     {
-        var panel = screens.AddOffer("OUCH!", ScreenOrder.Revive, Icons.Heart, $"Get up right here, with a shield for {TimeCD.countdownTime} seconds.");
+        var panel = screens.AddOffer(
+            "OUCH!", ScreenOrder.Revive, Icons.Heart, $"Get up right here, with a shield for {TimeCD.countdownTime} seconds.");
         var ui = panel.Add<ReviveUi>();
         panel.AddChoice("REVIVE", ui.Revive, ui.Nothanks);
         return ui;
@@ -27,7 +28,8 @@ internal static class EndPanels
 
     public static CanNotSkipPanel CanNotSkip(SceneObject screens)
     {
-        var panel = screens.AddNotice("DETENTION!", ScreenOrder.CanNotSkip, Icons.Dizzy, "There is no skipping this one. Back to the classroom!");
+        var panel = screens.AddNotice(
+            "DETENTION!", ScreenOrder.CanNotSkip, Icons.Dizzy, "There is no skipping this one. Back to the classroom!");
         return panel.Add(new CanNotSkipPanel { btnNoTks = panel.AddOnlyButton("BACK TO CLASS") });
     }
 

@@ -4,7 +4,8 @@ internal static class SmallPanels
 {
     public static WifiUi NoNetwork(SceneObject screens)
     {
-        var panel = screens.AddNotice("NO NETWORK", ScreenOrder.NoNetwork, Icons.NoSignal, "Connect to Wi-Fi or a local network to carry on.");
+        var panel = screens.AddNotice(
+            "NO NETWORK", ScreenOrder.NoNetwork, Icons.NoSignal, "Connect to Wi-Fi or a local network to carry on.");
         return panel.Add(new WifiUi { btn_Refresh = panel.AddOnlyButton("TRY AGAIN").Clicking() });
     }
 
