@@ -48,7 +48,7 @@ public sealed class Session
     }
 
     /// <summary>Runs through the loading or reload scene until the player stands on the course.</summary>
-    public Session AwaitCourse()
+    public Session AwaitCourse(float idleSeconds = 0)
     {
         for (var limit = Seconds + 20; Scene.Index != SceneIndex.gameplay || Scene.IsNew; Step())
         {
@@ -56,7 +56,7 @@ public sealed class Session
                 throw new RouteFailure("The course never loaded.");
         }
 
-        Run(0.5f);
+        Run(0.5f + idleSeconds);
         (Frames, _allocatedBytes) = (0, 0);
         return this;
     }

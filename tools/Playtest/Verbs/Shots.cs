@@ -5,6 +5,9 @@ namespace LastBell.Playtest;
 /// <summary>Photographs the stages as the player sees them, the panels and the skins.</summary>
 public sealed class Shots
 {
+    /// <summary>The checkpoint greets every launch with a burst that would be in the picture.</summary>
+    private const float ConfettiSeconds = 3;
+
     private static readonly Dictionary<string, Action<UIManager>> Panels = new()
     {
         ["checkpoint"] = ui => ui.CheckPointUi.SetInfo(),
@@ -51,10 +54,10 @@ public sealed class Shots
 
     private void TakeStage(int stage)
     {
-        var rehearsal = new StageRun(stage, _options, TextWriter.Null);
+        var rehearsal = new StageRun(stage, _options, TextWriter.Null, ConfettiSeconds);
         rehearsal.Play();
 
-        var run = new StageRun(stage, _options, _progress);
+        var run = new StageRun(stage, _options, _progress, ConfettiSeconds);
         Take($"stage-{stage:D2}");
         run.At(Math.Max(rehearsal.Moments / 2, 1), () => Take($"stage-{stage:D2}-mid"));
         if (_options.Every is { } seconds)
@@ -81,7 +84,7 @@ public sealed class Shots
         Take("panel-loading");
         foreach (var (name, open) in Panels)
         {
-            var session = new Session(1, _options.Seed, _progress).AwaitCourse();
+            var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
             open(UIManager.Instance);
             session.Run(2.5f);
             Take($"panel-{name}");
@@ -94,7 +97,7 @@ public sealed class Shots
         foreach (var skin in Enum.GetValues<SkinChar>())
         {
             var save = new PreferenceStore { [PlayerPrefParamater.check_point] = 1, [Constants.Save_count] = (int)skin };
-            var session = new Session(1, _options.Seed, _progress, save).AwaitCourse();
+            var session = new Session(1, _options.Seed, _progress, save).AwaitCourse(ConfettiSeconds);
             UIManager.Instance.ButtonController.Close();
 
             var player = Pilot.Player.Transform;

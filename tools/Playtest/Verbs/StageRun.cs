@@ -9,9 +9,9 @@ internal sealed class StageRun
     private Action? _due;
     private int _dueAt;
 
-    public StageRun(int stage, Options options, TextWriter progress)
+    public StageRun(int stage, Options options, TextWriter progress, float idleSeconds = 0)
     {
-        Session = new Session(stage, options.Seed, progress).AwaitCourse();
+        Session = new Session(stage, options.Seed, progress).AwaitCourse(idleSeconds);
         Pilot = new Pilot(Session, progress, options.Trace);
         Pilot.SolvedStage += () => SolvedAt = Moments + 1;
         Session.Stepped += Count;
