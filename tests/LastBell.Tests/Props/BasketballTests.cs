@@ -118,7 +118,10 @@ public sealed class BasketballTests : PropTest
 
     private void FetchBall()
     {
-        var place = Ball!.Transform.Position;
+        // A scored ball often rolls all the way back by itself.
+        if (Ball?.Transform.Position is not { } place)
+            return;
+
         Assert.True(place.Y < 1, $"The ball is still at {place}.");
         Face(place);
         HoldUntil(Key.W, () => Player.WeaponType == WeaponType.BasketBall);

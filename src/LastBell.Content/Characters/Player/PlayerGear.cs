@@ -4,7 +4,6 @@ namespace LastBell.Content;
 public static class PlayerGear
 {
     private const float BombSpeed = 22;
-    private const float BallSpeed = 14;
 
     /// <summary>Over the head, so that a throw in any direction clears the player's own trigger.</summary>
     private static readonly Vector3 ThrowPoint = new(0, 2.45f, 0.1f);
@@ -38,7 +37,7 @@ public static class PlayerGear
         player.playerBooster = root.Add(new PlayerBooster { jetPackPrefabs = jetpack, shieldPrefabs = Shield(root) });
         player.playerJetpack = root.Add(new PlayerJetpack { player = player, eff = Flames(jetpack, Thrust), eff2 = Flames(jetpack, Hover) });
         player.playerBoom = root.Add(new PlayerBoom { _player = player, currentSpawn = throwPoint, speed = BombSpeed });
-        player.playerBasketball = root.Add(new PlayerBasketball { _player = player, currentSpawn = throwPoint, speed = BallSpeed });
+        player.playerBasketball = root.Add(new PlayerBasketball { _player = player, currentSpawn = throwPoint, speed = BasketballCourt.ThrowSpeed });
         player.playerOutFit = root.Add(new PlayerOutfit
         {
             player = player,

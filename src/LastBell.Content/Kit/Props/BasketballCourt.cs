@@ -6,16 +6,19 @@ namespace LastBell.Content;
 public static class BasketballCourt
 {
     /// <summary>The speed of the player's throw, which the hoop is sized for.</summary>
-    public const float ThrowSpeed = 21;
+    public const float ThrowSpeed = 20;
 
     private const float RimHeight = 3.2f;
     private const float RimRadius = 1.6f;
     private const float NetDepth = 1.15f;
     private const float ThroatRadius = 0.5f;
-    private const float BoardHeight = 3;
+    private const float BoardHeight = 2.6f;
     private const int Sides = 8;
     private const int Orange = Palette.Orange;
     private const int Navy = Palette.Navy;
+
+    /// <summary>Beside the net: above it, the score would be out of the resting view.</summary>
+    private static readonly Vector3 Scoreboard = new(3.4f, 2.4f, RimRadius + 0.2f);
 
     /// <summary>The width of one of the hoop's sides at the rim.</summary>
     private static readonly float SideWidth = 2 * RimRadius * MathF.Tan(MathF.PI / Sides);
@@ -36,8 +39,8 @@ public static class BasketballCourt
     }
 
     /// <summary>
-    /// A big hoop with its score, and the painted court before it (10 wide, 13 long). The spot is the floor under the rim, where
-    /// a scored ball drops; stand it 2.4 before a wall, in a closed room at least 9 high with no ledge or pit that could keep a
+    /// A big hoop with its score, and the painted court before it (10 wide, 13 long). The spot is the floor under the rim, and
+    /// a scored ball rolls back up the court. Stand it 2.4 before a wall, in a closed room at least 9 high with no ledge or pit that could keep a
     /// ball. The marks "throw line" and "under hoop" are on the floor.
     /// </summary>
     public static PointBasketball Hoop(this Spot at, int target = 3)
@@ -56,8 +59,8 @@ public static class BasketballCourt
         var cheer = stand.AddChild("cheer", Vector3.UnitY * RimHeight).Hidden();
         cheer.Add(new ParticleEmitter { Effect = Particles.Confetti with { Count = 60, Speed = 12 } });
         cheer.AddSound(SoundLibrary.Effects[SoundName.SfxCollectItem], range: 80).PlaysOnEnable = true;
-        var score = stand.AddChild("score", new Vector3(0, RimHeight + BoardHeight - 0.5f, RimRadius - 0.72f))
-            .Add(new WorldLabel { Size = 1.1f, Color = Color.Hex(Yellow) });
+        var score = stand.AddChild("score", Scoreboard - (Vector3.UnitZ * 0.2f))
+            .Add(new WorldLabel { Size = 1.3f, Color = Color.Hex(Yellow) });
 
         var throat = stand.AddChild("hoop", Vector3.UnitY * (RimHeight - NetDepth + 0.4f));
         throat.Layer = Layers.Ignore_Raycast;
@@ -142,7 +145,9 @@ public static class BasketballCourt
             .Torus((0, Throat, 0), ThroatRadius + 0.05f, 0.05f, Orange)
             .Around(10, knot => knot.Mirror(cord => cord.Beam((0, RimHeight, RimRadius), (0.44f, Throat, 0.32f), 0.05f, 0xFFFFFF)))
             .Add(panel).Add(panel, euler: (0, 45, 0)).Add(panel, euler: (0, -45, 0))
-            .Box((0, RimHeight + BoardHeight - 0.5f, RimRadius - 0.55f), (2.5f, 1.2f, 0.24f), Navy)
+            .Box(Scoreboard, (2.8f, 1.7f, 0.2f), Orange)
+            .Box(Scoreboard, (2.5f, 1.4f, 0.26f), Navy)
+            .Beam(Scoreboard with { Z = RimRadius + 0.45f }, (0, Scoreboard.Y, RimRadius + 0.45f), 0.3f, Steel)
             .Box((0, 2.4f, RimRadius + 0.45f), (0.45f, 4.8f, 0.45f), Steel)
             .Box((0, 1.1f, RimRadius + 0.45f), (1, 2.2f, 0.7f), Blue, bevel: 0.2f);
     }

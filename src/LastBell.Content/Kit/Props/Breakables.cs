@@ -34,7 +34,7 @@ public static class Breakables
                 .Box((0, Height / 2, 0), (Width, Height, 0.2f), Material.Patterned(Pattern.Bands, 0x986840, 0x885834))
                 .Add(Boards(), (0, 0, -0.18f))),
             _collider = boards.Solid(Vector3.UnitY * Height / 2, new Vector3(Width, Height, 0.9f), Layers.Door),
-            spoon = piece.AddChild("spoon hint", new Vector3(0, 3.1f, -1)).Display(ItemModels.Spoon, size: 1.2f),
+            spoon = piece.AddChild("spoon hint", new Vector3(0, 3.1f, -1)).Display(ItemModels.Spoon, size: 1.7f),
             effe = boards.AddWreck(PlankColors, Width, Height, chip: new Vector3(1.1f, 0.08f, 0.3f)),
         });
     }
@@ -56,7 +56,7 @@ public static class Breakables
         var hole = rim.AddChild("hole");
         hole.Show(new Model().Box((0, Height / 2, 0.1f), (Width, Height, 0.1f), 0x1C1828).Add(Boards(), (0, 0, -0.1f)));
         hole.AddChild("plug").Solid(Vector3.UnitY * Height / 2, new Vector3(Width, Height, 0.6f), Layers.Door);
-        hole.AddChild("axe hint", new Vector3(0, 3.1f, -1)).Display(ItemModels.Axe, size: 1.2f);
+        hole.AddChild("axe hint", new Vector3(0, 3.1f, -1)).Display(ItemModels.Axe, size: 1.7f);
         var smoke = hole.AddWreck(PlankColors, Width, Height, chip: null);
         smoke.AddBreakSound(SoundName.SfxBreakDoor);
         smoke.AddChild("smoke", new Vector3(0, 2, -0.5f)).Add(new ParticleEmitter
@@ -72,7 +72,7 @@ public static class Breakables
     {
         var (rows, columns) = ((int)MathF.Round(height / 0.75f), (int)MathF.Round(width / 1.3f));
         var (brickWidth, brickHeight) = (width / columns, height / rows);
-        var bricks = new Model().Box((0, height / 2, 0), (width - 0.05f, height - 0.05f, 0.3f), 0x584038, bevel: 0);
+        var bricks = new Model().Box((0, height / 2, 0), (width, height, 0.3f), 0x584038, bevel: 0);
         for (var row = 0; row < rows; row++)
         {
             var stagger = (row + layer) % 2 * 0.5f;

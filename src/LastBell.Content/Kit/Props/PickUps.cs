@@ -33,9 +33,9 @@ public static class PickUps
             _ => ItemModels.Of(type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, "There is nothing to pick up."),
         };
         piece.Show(new Model()
-            .Cone((0, 0.06f, 0), 1.05f, 0.12f, DoorColors.Cream, topRadius: 0.92f)
+            .Cone((0, 0.06f, 0), 1.05f, 0.12f, Palette.Navy, topRadius: 0.92f)
             .Torus((0, 0.12f, 0), 0.72f, 0.07f, Material.Glowing(Gold)));
-        piece.AddChild("display", Vector3.UnitY * 1.3f).Display(model, size: type == WeaponType.BasketBall ? 0.9f : 1.6f);
+        piece.AddChild("display", Vector3.UnitY * 1.3f).Display(model, size: type == WeaponType.BasketBall ? 0.9f : 1.8f);
         if (isReward)
             piece.AddChild("video mark", Vector3.UnitY * 2.8f).Show(VideoMark);
         else
@@ -70,12 +70,9 @@ public static class PickUps
     {
         var extent = model.Extent;
         var scale = size / MathF.Max(extent.Size.X, MathF.Max(extent.Size.Y, extent.Size.Z));
-        holder.Add(new Halo { Color = Color.Hex(Gold, 0.45f), Radius = size });
+        holder.Add(new Halo { Color = Color.Hex(Gold, 0.2f), Radius = size });
         holder.Add(new ParticleEmitter { Effect = Particles.Twinkle });
-        holder.Add(TweenAnimation.Shuttle(Vector3.UnitY * 0.25f, 0.9f));
-        var turntable = holder.AddChild("turntable");
-        turntable.Add(TweenAnimation.Spin(new Vector3(0, 100, 0)));
-        turntable.Show(new Model().Add(new Model().Add(model, -extent.Center), euler: (0, 0, tilt), scale: scale));
+        holder.AddChild("item").Bobbing(spin: 100).Show(new Model().Add(new Model().Add(model, -extent.Center), euler: (0, 0, tilt), scale: scale));
         return holder;
     }
 }

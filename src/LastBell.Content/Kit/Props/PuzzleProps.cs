@@ -34,7 +34,7 @@ public static class PuzzleProps
 
         var shut = piece.AddChild("shut");
         shut.Show(new Model().Mirror(door => door.Add(CabinetDoor, (0.43f, 1.52f, -0.48f))));
-        shut.AddChild("spoon hint", Vector3.UnitY * 3.7f).Display(ItemModels.Spoon, size: 1);
+        shut.AddChild("spoon hint", Vector3.UnitY * 3.7f).Display(ItemModels.Spoon, size: 1.3f);
         var broken = piece.AddChild("broken").Hidden();
         broken.Show(new Model()
             .Add(CabinetDoor, (1.1f, 1.4f, -0.9f), (0, -115, 9))

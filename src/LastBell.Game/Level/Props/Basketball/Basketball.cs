@@ -3,10 +3,6 @@ namespace LastBell.Game;
 /// <summary>A thrown ball, which the player can pick up again; its object is tagged "Basketball".</summary>
 public sealed class Basketball : Component
 {
-    /// <summary>Game seconds. The ball starts in the thrower's hand, which would catch it again at once.</summary>
-    private const float ReleaseSeconds = 0.3f;
-
-    private double _thrownAt;
     private bool _hasMetHoop;
 
     /// <summary>Whether this pass through the hoop is a basket: only the first of a throw can be, and only from above.</summary>
@@ -17,16 +13,12 @@ public sealed class Basketball : Component
         return isBasket;
     }
 
-    protected override void OnEnable() => (_thrownAt, _hasMetHoop) = (Clock.Time, false);
+    protected override void OnEnable() => _hasMetHoop = false;
 
-    protected override void OnTriggerEnter(Collider other) => Touch(other);
-
-    protected override void OnTriggerStay(Collider other) => Touch(other);
-
-    private void Touch(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         var player = RfHolder.Instance.player;
-        if (!other.IsPlayer() || player.WeaponType == WeaponType.BasketBall || Clock.Time - _thrownAt < ReleaseSeconds)
+        if (!other.IsPlayer() || player.WeaponType == WeaponType.BasketBall)
             return;
 
         player.WeaponType = WeaponType.BasketBall;
