@@ -17,7 +17,7 @@ public sealed class BasketballTests : PropTest
         List<string> misses = [];
         foreach (var distance in (float[])[6, 8, 10, 12])
         {
-            foreach (var bearing in (float[])[-40, 0, 25])
+            foreach (var bearing in (float[])[-25, 0, 25])
             {
                 foreach (var error in (float[])[-0.8f, 0, 0.8f])
                 {

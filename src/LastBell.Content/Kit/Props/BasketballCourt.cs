@@ -41,13 +41,15 @@ public static class BasketballCourt
     /// <summary>
     /// A big hoop with its score, and the painted court before it (10 wide, 13 long). The spot is the floor under the rim, and
     /// a scored ball rolls back up the court. Stand it 2.4 before a wall, in a closed room at least 9 high with no ledge or pit that could keep a
-    /// ball. The marks "throw line" and "under hoop" are on the floor.
+    /// ball. At the resting pitch a throw scores from 3 to 14 away. The marks "throw line" and "under hoop" are on the floor.
     /// </summary>
     public static PointBasketball Hoop(this Spot at, int target = 3)
     {
         var stand = at.Place("under hoop");
         stand.ShowStatic(HoopModel());
-        stand.AddChild("post").Solid(new Vector3(0, 1.6f, RimRadius + 0.45f), new Vector3(1, 3.2f, 0.7f));
+
+        // Far taller than it looks, or a ball could come to rest on top.
+        stand.AddChild("post").Solid(new Vector3(0, 7.5f, RimRadius + 0.45f), new Vector3(1, 15, 0.7f));
         for (var side = 0; side < Sides; side++)
             AddSide(stand.AddChild("hoop side", euler: new Vector3(0, side * 360f / Sides, 0)), hasBoard: side is 0 or 1 or Sides - 1);
 
