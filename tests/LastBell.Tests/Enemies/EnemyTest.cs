@@ -12,7 +12,8 @@ public abstract class EnemyTest : GameTest
 
     protected static Component PlaceTeacher(Spot yard) => yard.Offset(0, 0, Line).TeacherChase(10, Lights(yard), yard.Offset(0, 0, 24));
 
-    protected static Component PlaceSpider(Spot yard) => yard.Offset(0, 0, Line).SpiderChase(10, Lights(yard), yard.Offset(0, 0, 36).Turned(180));
+    protected static Component PlaceSpider(Spot yard) =>
+        yard.Offset(0, 0, Line).SpiderChase(10, Lights(yard), yard.Offset(0, 0, 36).Turned(180));
 
     protected static Component PlaceMarket(Spot yard)
     {

@@ -44,7 +44,7 @@ internal static class Cook
             .Cylinder((0, 1.14f, 0), 0.42f, 0.14f, Sauce)
             .Extrusion((0, 1.12f, 0.48f), [(-0.28f, 0), (0, -0.3f), (0.28f, 0)], 0.08f, Sauce, (-15, 0, 0))
             .Ellipsoid((0.3f, 0.25f, 0.69f), (0.3f, 0.36f, 0.08f), Sauce, (10, 20, 0))
-            .Mirror(side => side.Box((0.16f, 0.72f, 0.68f), (0.09f, 0.09f, 0.06f), Hair).Box((0.16f, 0.52f, 0.75f), (0.09f, 0.09f, 0.06f), Hair)));
+            .Mirror(side => side.Repeat(2, (0, -0.2f, 0.07f), button => button.Box((0.16f, 0.72f, 0.68f), (0.09f, 0.09f, 0.06f), Hair))));
         figure.Wear(HandR, new Model()
             .Rod((0, 0, -0.2f), (0, 0, 0.4f), 0.06f, 0x583020)
             .Box((0, -0.16f, 0.78f), (0.07f, 0.5f, 0.8f), Material.Glossy(0xB8C8E0))

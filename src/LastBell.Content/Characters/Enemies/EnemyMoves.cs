@@ -39,5 +39,6 @@ internal static class EnemyMoves
 
     /// <summary>Four hooked fingers for a right hand.</summary>
     public static Model Claws(float size, Material skin) => new Model().Add(
-        new Model().Around(4, finger => finger.Rod((0.04f, -0.05f, 0.04f), (0.13f, -0.36f, 0.13f), 0.045f, skin, endRadius: 0.008f)), scale: size);
+        new Model().Around(4, finger => finger.Rod((0.04f, -0.05f, 0.04f), (0.13f, -0.36f, 0.13f), 0.045f, skin, endRadius: 0.008f)),
+        scale: size);
 }

@@ -20,7 +20,8 @@ internal static class Groundskeeper
         Head = new(0.74f, 0.72f, 0.66f),
     };
 
-    private static readonly Pose Stoop = Pose.Rest.Turn(Torso, x: 14).Turn(Head, x: -20).Turn(ArmR, y: 30).Turn(ForearmR, x: -45).Turn(HandR, x: -25);
+    private static readonly Pose Stoop = Pose.Rest
+        .Turn(Torso, x: 14).Turn(Head, x: -20).Turn(ArmR, y: 30).Turn(ForearmR, x: -45).Turn(HandR, x: -25);
 
     private static readonly AnimationGraph Graph = EnemyMoves.ForBot(Gaits.Idle().Hold(Stoop), Gaits.Walk(1.05f).Hold(Stoop).Swing(Head, y: 16));
 

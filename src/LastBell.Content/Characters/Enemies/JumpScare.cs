@@ -18,6 +18,9 @@ public sealed class JumpScare : Component
 
     private static readonly Vector3 Lens = new(0, 3, 0.28f);
 
+    /// <summary>Fog hides the room, but not the sky beyond it.</summary>
+    private static readonly Model Backdrop = new Model().Sheet((0, 0, 2.2f), 12, 6, Material.Glowing(0x600818));
+
     private static readonly Lighting Spotlit = new()
     {
         Sun = Color.Hex(0x504860),
@@ -41,6 +44,7 @@ public sealed class JumpScare : Component
         var chaser = model.SceneObject.Parent!;
         var mark = chaser.AddChild("Scare camera", Lens, new(0, 180, 0));
         var lights = mark.AddChild("Lights", new(0, -0.3f, -0.1f)).Hidden();
+        lights.Show(Backdrop).CastsShadow = false;
         lights.Add(new Light { Range = 3, Intensity = 0.8f });
         lights.Add(new LightZone { Size = new(2), Lighting = Spotlit, Priority = 100 });
         chaser.Add(new JumpScare { _model = model, _lights = lights, _closeUp = Lens - ((face + (Vector3.UnitZ * height)) * Shrink) });

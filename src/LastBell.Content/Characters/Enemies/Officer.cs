@@ -55,7 +55,9 @@ internal static class Officer
             .Extrusion((0, 1, 0.32f), [(-0.05f, 0), (-0.09f, -0.5f), (0, -0.62f), (0.09f, -0.5f), (0.05f, 0)], 0.04f, Navy)
             .Cylinder((-0.3f, 0.72f, 0.32f), 0.12f, 0.05f, Brass, (90, 0, 0), sides: 6)
             .Mirror(side => side.Box((0.62f, 1.05f, 0), (0.42f, 0.08f, 0.3f), Brass)));
-        figure.Wear(HandR, new Model().Limb((0, 0, -0.2f), (0, 0, 1), 0.08f, Hair).Limb((0, 0, 0.75f), (0, 0, 1.02f), 0.09f, Material.Glowing(0xFF4830)));
+        figure.Wear(HandR, new Model()
+            .Limb((0, 0, -0.2f), (0, 0, 1), 0.08f, Hair)
+            .Limb((0, 0, 0.75f), (0, 0, 1.02f), 0.09f, Material.Glowing(0xFF4830)));
 
         var snore = figure[Whole].AddChild(Snore, new(-0.6f, 3, 0.2f));
         snore.Transform.LocalScale = new Vector3(Tiny);

@@ -20,7 +20,8 @@ internal static class Prefect
     };
 
     private static readonly AnimationClip Rock = Gaits.Idle(3).Hold(Pose.Rest.Turn(Head, z: -14)).Swing(Whole, x: 5, cycles: 2);
-    private static readonly AnimationClip Amble = Gaits.Walk(0.85f).Hold(Pose.Rest.Turn(Torso, x: 10)).Swing(Head, y: 22, z: 8).Swing(Whole, z: 4);
+    private static readonly AnimationClip Amble = Gaits.Walk(0.85f)
+        .Hold(Pose.Rest.Turn(Torso, x: 10)).Swing(Head, y: 22, z: 8).Swing(Whole, z: 4);
     private static readonly AnimationClip Rush = Gaits.Chase(0.48f).Swing(Head, z: 9).Stride(ArmR, x: 22).Hold(Pose.Rest.Scale(Mouth, y: 1.25f));
 
     private static readonly AnimationGraph Graph = AnimationGraph.Begin()

@@ -27,8 +27,8 @@ internal static class Spider
         .Mirror(side => side
             .Repeat(3, (0.05f, -0.3f, 0), tuft => tuft.Rod((0.5f, 0.7f, 0.2f), (1.05f, 0.95f, 0.3f), 0.2f, Hair, endRadius: 0))
             .Rod((0.22f, 0.85f, 0.2f), (0.4f, 1.4f, 0.3f), 0.2f, Hair, endRadius: 0)
-            .Rod((0.42f, 0, 0.58f), (0.47f, -0.25f, 0.74f), 0.11f, 0xFFF0D0, endRadius: 0.08f)
-            .Rod((0.47f, -0.25f, 0.74f), (0.28f, -0.52f, 0.76f), 0.08f, 0xFFF0D0, endRadius: 0))
+            .Limb((0.5f, 0.1f, 0.55f), (0.55f, 0.02f, 0.68f), 0.1f, Hair)
+            .Rod((0.55f, 0.02f, 0.68f), (0.38f, -0.36f, 0.74f), 0.085f, 0xFFF0D0, endRadius: 0))
         .Add(
             new Model()
                 .Eyes(0.19f, 0.06f, 0.28f, Marking, 0xFFE040)

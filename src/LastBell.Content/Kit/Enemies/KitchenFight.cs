@@ -16,15 +16,15 @@ public static class KitchenFight
     /// </summary>
     public static Bot_Cheif Chef(this Spot at, params Spot[] route)
     {
-        const int HitPoints = 5;
         var (body, agent, animation) = at.BotBody("Chef", Cook.Build);
 
         // Solid, because the aiming ray passes through triggers.
         body.Layer = Layers.BotDamgeable;
         body.Get<CapsuleCollider>().IsTrigger = false;
         body.Add(new Body { IsKinematic = true });
-        var chef = new Bot_Cheif { navMeshAgent = agent, botanim = animation, botHealth = HealthBar(body), HpMax = HitPoints, hpCur = HitPoints };
-        return body.Add(chef).Patrolling(at, route, SoundName.SfxAngry, chaseSpeed: 4);
+        var chef = body.Add(new Bot_Cheif { navMeshAgent = agent, botanim = animation, botHealth = HealthBar(body) });
+        chef.hpCur = chef.HpMax = 5;
+        return chef.Patrolling(at, route, SoundName.SfxAngry, chaseSpeed: 4);
     }
 
     /// <summary>One shot of food, turning over a plate 1.6 across on a floor or counter. It is back 10 s after it is taken.</summary>
@@ -51,7 +51,8 @@ public static class KitchenFight
     /// exit.Kitchen(4, room.At(0, 26).Chef(room.At(-7, 14), room.At(7, 14)), room.At(0, 6).WeaponPickUp(WeaponType.BazookaFruit),
     ///     food: [room.At(-8, 12), room.At(8, 12), room.At(-8, 28), room.At(8, 28), room.At(0, 16)]);
     /// </code></example>
-    public static Kitchen Kitchen(this Spot at, int checkpoint, Bot_Cheif chef, Weapon bazooka, Spot[] food, float width = 4, float height = 4.5f)
+    public static Kitchen Kitchen(
+        this Spot at, int checkpoint, Bot_Cheif chef, Weapon bazooka, Spot[] food, float width = 4, float height = 4.5f)
     {
         var door = at.Place("Kitchen door");
         var leaf = door.Shutter(width, height, "DEFEAT\nTHE CHEF");

@@ -11,7 +11,7 @@ public static class SpiderLair
     /// 1.5 s before the player can move, and hunts them at <paramref name="speed"/> (the player runs at 7) wherever its
     /// <see cref="Bots.EnemyGround"/> reaches. It is 3.8 wide and kills within 1.4 of its middle. A retry sets it all up again.
     /// </summary>
-    /// <param name="at">The middle of the line, on safe floor.</param>
+    /// <param name="at">The middle of the line. A running player goes about 4 further as the controls fade, so keep 5 all round safe.</param>
     /// <param name="width">The line's width.</param>
     /// <param name="lights">From <see cref="Blackouts.FailingLights"/>.</param>
     /// <param name="lair">

@@ -34,10 +34,10 @@ public abstract class Chaser : Component
         CutToFace();
         player.Die(PopupType.None);
 
-        // A second touch can come so late that the player is already playing again when this runs.
+        // A second touch can come so late that the player has already answered the revive panel when this runs.
         Tween.Delay(1, () =>
         {
-            if (player.isDie)
+            if (player.isDie && Clock.Scale > 0)
                 UIManager.Instance.ReviveUi.SetInfo();
         });
     }
