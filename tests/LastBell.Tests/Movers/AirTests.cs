@@ -62,7 +62,7 @@ public sealed class AirTests : GameTest
         Seconds(2.5f);
         Assert.False(fan.isOn);
         AssertNear(Vector3.UnitY, fan.propeller!.Transform.Up);
-        foreach (var spot in (Vector3[])[new(10, 0, 1.5f), new(-10, 0, 0)])
+        foreach (var spot in (Vector3[])[new(10, 0, 1.5f), new(-10, 0.25f, 0)])
         {
             Teleport(spot);
             Seconds(1);

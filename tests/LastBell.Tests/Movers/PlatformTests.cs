@@ -72,7 +72,8 @@ public sealed class PlatformTests : GameTest
     [Fact]
     public void The_player_changes_between_platforms_that_touch()
     {
-        var (first, second) = Start(at => (at.Offset(0, 2, 6).Turntable(degreesPerSecond: 5), at.Offset(0, 2, 11.8f).Turntable(degreesPerSecond: -5)));
+        var (first, second) = Start(at =>
+            (at.Offset(0, 2, 6).Turntable(degreesPerSecond: 5), at.Offset(0, 2, 11.8f).Turntable(degreesPerSecond: -5)));
         Teleport(first.Transform.Position);
         WalkTo(second.Transform.Position);
         Assert.Same(second.SceneObject, Player.SceneObject.Parent);

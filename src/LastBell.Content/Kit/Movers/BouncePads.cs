@@ -55,7 +55,7 @@ public static class BouncePads
         var spring = top.Add(new TweenAnimation { Kind = TweenKind.Scale, Target = new(0.92f, 3, 0.92f), Seconds = 0.12f }.AndBack());
 
         var air = pad.AddChild("Air", new(0, 0.4f, 0));
-        air.Add(new ParticleEmitter { Effect = Lift });
+        air.Emit(Lift);
         pad.Add(new TouchCue { Animations = [spring], Emitters = [air.AddCued(Particles.ShockWave), air.AddCued(Particles.Dust)] });
         return pad.Add(new Balloon { balloonState = kind });
     }

@@ -9,18 +9,23 @@ public static class Elevators
     private const float Height = 4.6f;
     private const float DoorWidth = 1.3f;
     private const float RideSeconds = 5;
+    private const int Paint = 0x2C6468;
 
     /// <summary>Where in a cab, along z, the ride begins: far enough in for the doors to shut behind the rider.</summary>
     private const float Threshold = -0.6f;
 
+    private static readonly Material Shaft = Material.Patterned(Pattern.Brick, 0x70485C, 0x40304C) with { DarkensAtBase = false };
+
+    // The back is glazed, because the camera looks in through it on arrival.
     private static readonly Model Cage = new Model()
         .Box((0, 0.02f, 0), (Size, 0.04f, Size), Material.Patterned(Pattern.Checker, 0x3C7878, 0xF0E4C8, 0.7f))
-        .Box((0, Height + 0.15f, 0), (Size + 0.3f, 0.3f, Size + 0.3f), 0x2C6468)
+        .Box((0, Height + 0.15f, 0), (Size + 0.3f, 0.3f, Size + 0.3f), Paint)
         .Dome((0, Height, 0), (0.9f, 0.25f, 0.9f), Material.Glowing(0xFFF0C0), (180, 0, 0))
         .Around(4, corner => corner.Box((Half, Height / 2, Half), (0.28f, Height, 0.28f), Gold))
-        .Add(Grille(Size), (0, 0, Half))
+        .Add(Dado(Size), (0, 0, Half))
+        .Sheet((0, Height / 2, Half), Size, Height, Material.Glossy(0xB8E8FF, 0.15f))
         .Mirror(side => side.Add(Grille(Size), (Half, 0, 0), (0, 90, 0)).Add(Grille(Half - DoorWidth), ((Half + DoorWidth) / 2, 0, -Half)))
-        .Box((0, Height - 0.4f, -Half), (Size, 0.8f, 0.34f), 0x2C6468);
+        .Box((0, Height - 0.4f, -Half), (Size, 0.8f, 0.34f), Paint);
 
     /// <summary>
     /// Two solid cages, 5 square and 5 high, each standing on its spot with 0.6 of free room all round. The player walks into the
@@ -35,19 +40,26 @@ public static class Elevators
         // The same doors, with "open" marks that are the shut ones.
         var inside = cab.AddChild("Elevator");
         inside.Volume(new(0, Height / 2, (Half + Threshold) / 2), new(Size - 0.6f, Height, Half - Threshold - 0.3f));
-        var elevator = inside.Add(Driving(call.door1, call.door2, (call.currentPos1, call.currentPos2), (call.currentPos1, call.currentPos2)));
+        var shut = (call.currentPos1, call.currentPos2);
+        var elevator = inside.Add(Driving(call.door1, call.door2, shut, goal: shut));
         elevator.posTele = to.Place("Elevator's stop").Transform;
-        at.Under(cab).Zone("Cab space", new(Size, Height, Size)).Add(new RideCue { Elevator = elevator, Ride = AddRide(cab, to.Position.Y >= at.Position.Y) });
+        var ride = AddRide(cab, goesUp: to.Position.Y >= at.Position.Y);
+        at.Under(cab).Zone("Cab space", new(Size, Height, Size)).Add(new RideCue { Elevator = elevator, Ride = ride });
 
         var top = Cab(to.Turned(180), "Arrival cab");
         AddDoors(top, to.Under(top).Zone("Arrival", new(2, Height, 2)));
         return elevator;
     }
 
-    private static Model Grille(float width) => new Model()
-        .Box((0, 0.5f, 0), (width, 1, 0.14f), 0x2C6468)
-        .Box((0, 1.05f, 0), (width, 0.12f, 0.2f), Gold)
-        .Repeat((int)(width / 0.4f), (0.4f, 0, 0), bar => bar.Box((0.2f - (0.2f * (int)(width / 0.4f)), (Height + 1) / 2, 0), (0.05f, Height - 1, 0.05f), Gold));
+    private static Model Dado(float width) =>
+        new Model().Box((0, 0.5f, 0), (width, 1, 0.14f), Paint).Box((0, 1.05f, 0), (width, 0.12f, 0.2f), Gold);
+
+    private static Model Grille(float width)
+    {
+        var bars = (int)(width / 0.4f);
+        return Dado(width).Repeat(bars, (0.4f, 0, 0), bar => bar
+            .Box((0.2f * (1 - bars), (Height + 1) / 2, 0), (0.05f, Height - 1, 0.05f), Gold));
+    }
 
     private static SceneObject Cab(Spot at, string name)
     {
@@ -82,7 +94,8 @@ public static class Elevators
         return trigger.Add(Driving(Door(left), Door(right), (left, right), (Mark(-1.45f), Mark(1.45f))));
     }
 
-    private static Elevator Driving(SceneObject left, SceneObject right, (Transform Left, Transform Right) shut, (Transform Left, Transform Right) goal) =>
+    private static Elevator Driving(
+        SceneObject left, SceneObject right, (Transform Left, Transform Right) shut, (Transform Left, Transform Right) goal) =>
         new() { door1 = left, door2 = right, currentPos1 = shut.Left, currentPos2 = shut.Right, nextPos1 = goal.Left, nextPos2 = goal.Right };
 
     /// <summary>The cab never moves: a shaft closes round it and slides past, seen from a shaking camera inside.</summary>
@@ -95,7 +108,7 @@ public static class Elevators
 
         var shaft = ride.AddChild("Shaft");
         shaft.Show(new Model().Around(4, wall => wall
-            .Sheet((0, Height / 2, Half + 0.5f), Size + 1, 4 * Storey, Material.Patterned(Pattern.Brick, 0x70485C, 0x40304C) with { DarkensAtBase = false })
+            .Sheet((0, Height / 2, Half + 0.5f), Size + 1, 4 * Storey, Shaft)
             .Repeat(4, (0, Storey, 0), floor => floor
                 .Box((0, -Storey, Half + 0.4f), (Size + 1, 0.5f, 0.2f), Iron)
                 .Box((0, -Storey, Half + 0.3f), (1.6f, 0.22f, 0.1f), Material.Glowing(0xFFE8A0))))).CastsShadow = false;

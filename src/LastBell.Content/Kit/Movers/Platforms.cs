@@ -16,7 +16,7 @@ public static class Platforms
     /// <see cref="TweenAnimation"/> is played, as by <see cref="PlatformLever"/>.
     /// </summary>
     public static GateMove Shuttle(
-        this Spot at, Spot to, float seconds = 3, float phase = 0, bool waits = false, float width = 3, float length = 3, int color = 0x38A8F0)
+        this Spot at, Spot to, float seconds = 3, float phase = 0, bool waits = false, float width = 3, float length = 3, int color = Blue)
     {
         var platform = Carrier(at, "Shuttle", width, length, Material.Patterned(Pattern.Plate, color, scale: 0.6f));
         var travel = at.Parent.Transform.ToLocal(to.Position) - platform.Transform.LocalPosition;

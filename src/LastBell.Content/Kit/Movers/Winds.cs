@@ -50,12 +50,12 @@ public static class Winds
         vent.Layer = Layers.Ignore_Raycast;
         vent.DiscVolume(height / 2, radius, height);
 
-        var duct = vent.AddChild("Vent");
+        var duct = at.Place("Vent");
         duct.ShowStatic(new Model()
             .Cylinder((0, -0.2f, 0), radius, 0.5f, 0x20243C)
             .Torus((0, 0.1f, 0), radius, 0.16f, Rim)
             .Torus((0, 0.22f, 0), radius / 2, 0.03f, Steel)
-            .Around(4, bar => bar.Box((0, 0.22f, 0), (2 * radius, 0.04f, 0.05f), Steel, (0, 22, 0)).Box((0, 0.22f, 0), (2 * radius, 0.04f, 0.05f), Steel, (0, 67, 0))));
+            .Around(8, bar => bar.Box((radius / 2, 0.22f, 0), (radius, 0.04f, 0.05f), Steel)));
         duct.Disc(-0.1f, radius, 0.7f);
 
         var blades = vent.AddChild("Blades", new(0, 0.11f, 0), new(-90, 0, 0));
@@ -63,8 +63,8 @@ public static class Winds
         blades.Add(TweenAnimation.Spin(new(0, 0, 540)));
 
         AddStreaks(vent.AddChild("Streaks", euler: new(-90, 0, 0)), 1.5f * radius, 1.5f * radius, height + 1);
-        var rings = Particles.ShockWave with { IsStream = true, Count = 4, Lifetime = height / 5, Spread = 0, Speed = 5, Size = 2 * radius, Growth = 1 };
-        vent.Add(new ParticleEmitter { Effect = rings with { Colors = [Color.Hex(0xB0ECFF, 0.6f)] } });
+        var rings = Particles.ShockWave with { IsStream = true, Count = 4, Lifetime = height / 5, Spread = 0, Speed = 5, Growth = 1 };
+        vent.Emit(rings with { Size = 2 * radius, Colors = [Color.Hex(0xB0ECFF, 0.6f)] });
         vent.AddSoundLoop(LevelSounds.Wind, range: height + 12, volume: 0.7f);
         return vent.Add(new Wind { windState = Wind.WindState.Up });
     }
@@ -72,13 +72,16 @@ public static class Winds
     /// <summary>A lever that stops these fans, gusts and updraughts for good, so none may be needed again after a retry.</summary>
     public static WindController WindLever(this Spot at, Fan[] fans, params Wind[] winds)
     {
-        var lever = at.Switch("Wind lever", Teal);
-        var controller = new WindController { meshRenderer = lever.Get<MeshRenderer>(), windObjects = [.. winds.Select(wind => wind.SceneObject)] };
-        controller.effectWind = [.. fans.Select(fan => fan.WindEffect).OfType<SceneObject>()];
         foreach (var fan in fans)
             fan.SceneObject.Add(new FanPower { Fan = fan });
 
-        return lever.Add(controller);
+        var lever = at.Switch("Wind lever", Teal);
+        return lever.Add(new WindController
+        {
+            meshRenderer = lever.Get<MeshRenderer>(),
+            windObjects = [.. winds.Select(wind => wind.SceneObject)],
+            effectWind = [.. fans.Select(fan => fan.WindEffect).OfType<SceneObject>()],
+        });
     }
 
     private static void AddStreaks(SceneObject source, float width, float height, float length) => source.Add(new ParticleEmitter
@@ -93,7 +96,8 @@ public static class Winds
     });
 
     private static Model Duct(float radius) => new Model()
-        .Lathe((0, 0, 0), [(radius - 0.2f, -0.5f), (radius, -0.5f), (radius, 0.5f), (radius - 0.2f, 0.5f), (radius - 0.2f, -0.5f)], Material.Glossy(0x38A8C8), (90, 0, 0))
+        .Lathe((0, 0, 0), [(radius - 0.2f, -0.5f), (radius, -0.5f), (radius, 0.5f), (radius - 0.2f, 0.5f), (radius - 0.2f, -0.5f)],
+            Material.Glossy(0x38A8C8), (90, 0, 0))
         .MirrorZ(face => face
             .Torus((0, 0, 0.5f), radius - 0.08f, 0.13f, Steel, (90, 0, 0))
             .Around(8, spoke => spoke.Box((0, radius / 2, 0.5f), (0.05f, radius, 0.05f), Steel), axis: (0, 0, 1)));

@@ -21,11 +21,11 @@ public static class Bookshelves
     {
         var place = at.Place("Toppling shelves");
         place.Volume(new(0, 2, -1.5f), new(aisle + (2 * Depth), 4, Length + 3));
-        place.Add(new TouchCue { Emitters = [place.AddChild("Dust", new(0, Height - 1, 0)).AddCued(Particles.Dust with { Volume = new(2, 1, Length) })] });
 
-        var (left, right) = (place.AddChild("Left", new(-aisle / 2, 0, 0), new(0, 90, 0)), place.AddChild("Right", new(aisle / 2, 0, 0), new(0, -90, 0)));
+        var left = place.AddChild("Left", new(-aisle / 2, 0, 0), new(0, 90, 0));
+        var right = place.AddChild("Right", new(aisle / 2, 0, 0), new(0, -90, 0));
         var tilt = (int)float.RadiansToDegrees(MathF.Asin(aisle / 2 / Height));
-        return place.Add(new BookshelfTrigger
+        var shelves = place.Add(new BookshelfTrigger
         {
             bookLeft = AddShelf(left),
             bookRight = AddShelf(right),
@@ -33,6 +33,10 @@ public static class Bookshelves
             xRightRotate = tilt,
             rigid = [.. AddBooks(left), .. AddBooks(right)],
         });
+
+        var crash = place.AddDust((0, Height - 1, 0), scale: 2).Sounding(LevelSounds.Thud);
+        place.Add(new ToppleCue { Shelves = shelves, Crash = crash });
+        return shelves;
     }
 
     private static Transform AddShelf(SceneObject side)

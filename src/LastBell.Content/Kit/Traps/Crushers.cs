@@ -26,7 +26,7 @@ public static class Crushers
         return trap;
     }
 
-    /// <summary>A spiked block, <paramref name="width"/> between its solid posts and 6 high. Its underside kills; its sides only block.</summary>
+    /// <summary>A spiked block, <paramref name="width"/> between its solid posts and 6 high. Only its underside kills.</summary>
     public static LoopTrap Press(this Spot at, float width = 4, float length = 2.6f, float open = 1.6f, float delay = 0)
     {
         var (across, along) = ((int)(width / 0.8f), (int)(length / 0.8f));

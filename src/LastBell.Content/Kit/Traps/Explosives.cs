@@ -31,15 +31,15 @@ public static class Explosives
         .Box((0, 0, 0), (0.76f, 0.16f, 0.28f), 0x30303C)
         .Rod((0, 0.45f, 0), (0.1f, 0.75f, -0.05f), 0.025f, 0xF0E6D0);
 
-    /// <summary>A mine 1.3 across and 0.5 high, to be walked round or jumped. It goes off once, and spares a player with the shield.</summary>
+    /// <summary>A mine 1.3 across and 0.5 high, to be walked round or jumped. It goes off once.</summary>
     public static Boom Mine(this Spot at)
     {
         var mine = at.Place("Mine");
         var trigger = mine.DiscVolume(0.2f, 0.55f, 0.4f);
         var glow = mine.AddGlow(new(0, 0.55f, 0), 0.9f);
-        glow.Add(new ParticleEmitter { Effect = Particles.ShockWave with { IsStream = true, Lifetime = 1, Growth = 4, Colors = [Hot.Color] } });
+        glow.Emit(Particles.ShockWave with { IsStream = true, Lifetime = 1, Growth = 4, Colors = [Hot.Color] });
         mine.Add(new VanishCue { Watched = trigger, Companion = glow });
-        return mine.Add(new Boom { ef = mine.AddBlast(), meshRenderer = mine.Show(MineModel), _collider = trigger });
+        return mine.Add(new Boom { ef = mine.AddBlast((0, 0.5f, 0)), meshRenderer = mine.Show(MineModel), _collider = trigger });
     }
 
     /// <summary>
@@ -61,9 +61,10 @@ public static class Explosives
         var fuse = bomb.AddChild("Fuse", new(0.1f, 0.75f, 0)).AddCued(FuseSparks);
 
         var glow = chest.AddGlow(new(0, 0.8f, -0.6f), 1.2f);
-        glow.Add(new ParticleEmitter { Effect = Particles.Smoke with { Count = 6, Size = 0.2f, Speed = 0.9f } });
+        glow.Emit(Particles.Smoke with { Count = 6, Size = 0.2f, Speed = 0.9f });
         chest.Add(new TouchCue { Emitters = [fuse], Sound = chest.AddSound(SoundLibrary.Effects[SoundName.SfxdoorOpen], range: 40) });
-        return chest.Add(new Chest { _lap = lid.Transform, boom = bomb, ef = chest.AddBlast(), efGlow = glow, euler = new(110, 0, 0) });
+        var blast = chest.AddBlast((0, 1, 0), scale: 1.4f);
+        return chest.Add(new Chest { _lap = lid.Transform, boom = bomb, ef = blast, efGlow = glow, euler = new(110, 0, 0) });
     }
 
     /// <summary>
@@ -88,9 +89,10 @@ public static class Explosives
             .Add(Dynamite, (0, 0.5f, -0.35f)));
         var fuse = leaf.AddGlow(new(0.1f, 1.25f, -0.4f), 0.6f).AddCued(FuseSparks);
         var rattle = leaf.Add(TweenAnimation.Turn(new(0, 0, 1.5f), 0.06f).AndBack(14));
-        door.Add(new TouchCue { Animations = [rattle], Emitters = [fuse], Sound = door.AddSound(SoundLibrary.Effects[SoundName.SfxRedButton]) });
+        var click = door.AddSound(SoundLibrary.Effects[SoundName.SfxRedButton]);
+        door.Add(new TouchCue { Animations = [rattle], Emitters = [fuse], Sound = click });
 
-        var blast = door.AddChild("Charge", new(0, 1.2f, -0.5f)).AddBlast().Sounding(SoundLibrary.Effects[SoundName.SfxBoom]);
+        var blast = door.AddBlast((0, 1.5f, -0.5f), scale: 1.4f).Sounding(SoundLibrary.Effects[SoundName.SfxBoom]);
         return door.Add(new DoorBoom { effectBoom = blast, objBoom = leaf });
     }
 }

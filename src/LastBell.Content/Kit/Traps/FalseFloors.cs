@@ -25,7 +25,7 @@ public static class FalseFloors
         frame.Show(new Model()
             .Mirror(side => side.Box(((width / 2) - 0.1f, -0.55f, 0), (0.12f, 0.12f, length - 0.1f), Palette.Iron))
             .MirrorZ(end => end.Box((0, -0.55f, (length / 2) - 0.1f), (width - 0.1f, 0.12f, 0.12f), Palette.Iron)));
-        var crumbs = frame.AddCued(Particles.Debris with { Volume = new(width, 0.1f, length), Speed = 2, Size = 0.16f, Colors = [Color.Hex(color)] });
+        var crumbs = frame.AddCued(Rubble(width, length, color) with { Size = 0.16f });
         stair.Add(new TouchCue { Emitters = [crumbs], Sound = stair.AddSound(SoundLibrary.Effects[SoundName.SfxBreakRock], volume: 0.4f) });
         stair.Add(new VanishCue { Watched = trigger, Companion = stair.AddFooting(width, length, 0.6f) });
         return stair.Add(new EnemaStair { _meshRenderers = [step], _collider = trigger });
@@ -73,12 +73,14 @@ public static class FalseFloors
         trap.Add(new TouchCue { Animations = [shake], Sound = trap.AddSound(SoundLibrary.Effects[SoundName.SfxdoorOpen], volume: 0.6f) });
 
         var splinters = place.AddChild("Splinters").Hidden().Sounding(SoundLibrary.Effects[SoundName.SfxBreakDoor]);
-        Color[] woods = [Color.Hex(0xB08850), Color.Hex(0x6C4C30)];
-        splinters.Add(new ParticleEmitter { Effect = Particles.Debris with { Count = 30, Volume = new(width, 0.1f, length), Speed = 3, Colors = woods } });
+        splinters.Emit(Rubble(width, length, 0xB08850));
         var rule = trap.Add(new WoodenTrap());
         place.Add(new VanishCue { Watched = rule, Remains = splinters });
         return rule;
     }
+
+    private static ParticleEffect Rubble(float width, float length, int color) =>
+        Particles.Debris with { Count = 30, Volume = new(width, 0.1f, length), Speed = 3, Colors = [Color.Hex(color)] };
 
     private static void AddShards(Glass glass, float size)
     {
@@ -98,12 +100,12 @@ public static class FalseFloors
                 .Extrusion((0, 0, 0), outline, 0.04f, CrackedGlass, (90, 0, 0))
                 .Beam((from.X, 0.03f, from.Y), (to.X, 0.03f, to.Y), 0.03f, Crack)).CastsShadow = false;
             glass.colliders.Add(shard.Add(new BoxCollider { Size = new(0.35f, 0.06f, 0.35f), Enabled = false }));
-            glass.rigs.Add(shard.Add(new Body { UsesGravity = false, Mass = 0.05f, AngularVelocity = new Vector3(-middle.Y, 0, middle.X) * 4 }));
+            var tumble = new Vector3(-middle.Y, 0, middle.X) * 4;
+            glass.rigs.Add(shard.Add(new Body { UsesGravity = false, Mass = 0.05f, AngularVelocity = tumble }));
         }
 
         var shatter = pane.AddChild("Shatter").Hidden().Sounding(SoundLibrary.Effects[SoundName.SfxGlassshattering]);
-        Color[] glints = [Color.White, SoundGlass.Color];
-        shatter.Add(new ParticleEmitter { Effect = Particles.Debris with { Shape = ParticleShape.Confetti, Count = 40, Volume = new(size, 0, size), Colors = glints } });
+        shatter.Emit(Rubble(size, size, 0xD8F4FF) with { Shape = ParticleShape.Confetti, Speed = 8 });
         pane.Add(new VanishCue { Watched = glass._collider, Remains = shatter });
     }
 }

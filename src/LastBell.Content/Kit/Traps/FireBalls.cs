@@ -16,7 +16,7 @@ public static class FireBalls
         (ball.Tag, ball.Layer) = (Constants.Tag_Trap, Layers.Trap);
         ball.Show(new Model().Sphere((0, 0, 0), Radius, Embers));
         ball.Add(new Halo { Color = Color.Hex(0xFF7020, 0.7f), Radius = 2.2f });
-        ball.Add(new ParticleEmitter { Effect = Particles.Fire with { Count = 14, Spread = 180, Volume = Vector3.One, Gravity = -8 } });
+        ball.Emit(Particles.Fire with { Count = 16, Spread = 180, Volume = new(1.3f), Gravity = -14, Size = 1.3f });
         ball.AddSoundLoop(SoundLibrary.Effects[SoundName.SfxRollingRock], range: 22, volume: 0.5f);
         ball.Add(new SphereCollider { Radius = Radius, Bounciness = 0.2f });
         ball.Add(new SphereCollider { Radius = Radius + 0.05f, IsTrigger = true });

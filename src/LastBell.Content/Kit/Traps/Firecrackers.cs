@@ -20,10 +20,10 @@ public static class Firecrackers
         var hop = bundle.Add(TweenAnimation.Slide(new(0, 0.9f, 0), 0.22f).AndBack());
 
         var bang = trap.AddChild("Bang", new(0, 0.7f, 0)).Hidden();
-        ParticleEffect[] bursts = [Particles.Blast with { Count = 12, Size = 0.6f, Speed = 7 }, Particles.Sparks, Particles.Confetti with { Count = 50 }];
+        ParticleEffect[] bursts = [Particles.Blast with { Size = 0.6f, Speed = 7 }, Particles.Sparks, Particles.Confetti with { Count = 50 }];
 
         // The rule only ever switches the bang on, so the cue plays it for later visits.
-        trap.Add(new TouchCue { Animations = [hop], Emitters = [.. bursts.Select(burst => bang.Add(new ParticleEmitter { Effect = burst }))] });
+        trap.Add(new TouchCue { Animations = [hop], Emitters = [.. bursts.Select(burst => bang.Emit(burst))] });
         return trap.Add(new TrapBoom { effectBoom = bang });
     }
 }

@@ -21,8 +21,8 @@ public static class Lava
             Size = 0.3f,
             Growth = 3,
         };
-        flow.Add(new ParticleEmitter { Effect = bubbles });
-        flow.Add(new ParticleEmitter { Effect = bubbles with { Shape = ParticleShape.Streak, Speed = 5, Gravity = 6, Size = 0.1f, Growth = 0.5f } });
+        flow.Emit(bubbles);
+        flow.Emit(bubbles with { Shape = ParticleShape.Streak, Speed = 5, Gravity = 6, Size = 0.1f, Growth = 0.5f });
         flow.AddSoundLoop(SoundLibrary.Effects[SoundName.SfxLava], range: 12 + MathF.Max(width, length), volume: 0.6f);
         return flow.Add(new AnimLava { materialLava = surface });
     }

@@ -71,6 +71,10 @@ internal static class TrapParts
         return sceneObject.Add(new CylinderCollider { Center = new(0, y, 0), Radius = radius, Height = height, IsTrigger = true });
     }
 
+    /// <summary>Adds an effect that plays whenever the object is shown.</summary>
+    public static ParticleEmitter Emit(this SceneObject sceneObject, ParticleEffect effect) =>
+        sceneObject.Add(new ParticleEmitter { Effect = effect });
+
     /// <summary>Adds an effect that waits for a <see cref="TouchCue"/>.</summary>
     public static ParticleEmitter AddCued(this SceneObject sceneObject, ParticleEffect effect) =>
         sceneObject.Add(new ParticleEmitter { Effect = effect, PlaysOnEnable = false });

@@ -1,7 +1,7 @@
-namespace LastBell.Game;
+namespace LastBell.Content;
 
 /// <summary>Keeps the rest of a piece in step with the one part that its rule switches off, and perhaps on again.</summary>
-public sealed class VanishCue : Component
+internal sealed class VanishCue : Component
 {
     private bool _isThere = true;
 

@@ -1,7 +1,7 @@
-namespace LastBell.Game;
+namespace LastBell.Content;
 
 /// <summary>Holds back a looping piece at first, which puts it out of step with its neighbours.</summary>
-public sealed class DelayedStart : Component
+internal sealed class DelayedStart : Component
 {
     /// <summary>Assembled disabled.</summary>
     public required Component Piece { get; set; }

@@ -1,7 +1,7 @@
-namespace LastBell.Game;
+namespace LastBell.Content;
 
 /// <summary>Lets a fan run down once a <see cref="WindController"/> has switched its wind off.</summary>
-public sealed class FanPower : Component
+internal sealed class FanPower : Component
 {
     public required Fan Fan { get; set; }
 

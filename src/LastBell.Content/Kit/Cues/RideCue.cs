@@ -1,7 +1,7 @@
-namespace LastBell.Game;
+namespace LastBell.Content;
 
 /// <summary>Fills an elevator's cab, and shows its ride from the moment it sets off until the rider is gone.</summary>
-public sealed class RideCue : Component
+internal sealed class RideCue : Component
 {
     public required Elevator Elevator { get; set; }
 

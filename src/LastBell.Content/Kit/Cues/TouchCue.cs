@@ -1,7 +1,7 @@
-namespace LastBell.Game;
+namespace LastBell.Content;
 
 /// <summary>Shows that a piece has noticed the player, each time they enter its trigger.</summary>
-public sealed class TouchCue : Component
+internal sealed class TouchCue : Component
 {
     public TweenAnimation[] Animations { get; set; } = [];
 
@@ -14,8 +14,10 @@ public sealed class TouchCue : Component
         if (!other.IsPlayer())
             return;
 
-        Animations.PlayAll();
         Sound?.Play();
+        foreach (var animation in Animations)
+            animation.Play();
+
         foreach (var emitter in Emitters)
             emitter.Play();
     }
