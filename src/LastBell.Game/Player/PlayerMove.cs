@@ -48,7 +48,7 @@ public sealed class PlayerMove : TickableBehaviour
         // A panel covers the on-screen controls while it pauses the game, but not the keyboard.
         if (player.isCannotMove || Clock.Scale == 0)
         {
-            sfxstep.SetActive(false);
+            StopFootsteps();
         }
         else
         {
@@ -70,7 +70,7 @@ public sealed class PlayerMove : TickableBehaviour
     public void Jump()
     {
         var mayJumpAgain = player.jumpState == JumpState.Double && player.jumpCount <= 1;
-        if (player.stateMove == StateMove.ladder || (player.isJump && !mayJumpAgain))
+        if (player.stateMove == StateMove.ladder || player.isClimbUp || (player.isJump && !mayJumpAgain))
             return;
 
         RandomSoundJump();
@@ -88,16 +88,12 @@ public sealed class PlayerMove : TickableBehaviour
             Jump();
     }
 
+    // The player moves in the very frame that its figure leaves the clip, or it would be seen back under the ledge.
     public void OnClimUpCompleted()
     {
-        var top = point_clim_up_complete.Position;
+        player_trans.Position = point_clim_up_complete.Position;
         LetGoOfLedge();
         Animator.SeIdleNow();
-        Tween.Delay(0.01f, () =>
-        {
-            player_trans.Position = top;
-            FollowPlayer.Instance.SetTarget(player.pointLookAt);
-        });
     }
 
     public void ResetDirtoZero() => dir = Vector3.Zero;
@@ -125,14 +121,9 @@ public sealed class PlayerMove : TickableBehaviour
             return;
 
         if (player.isDie)
-        {
             LetGoOfLedge();
-            FollowPlayer.Instance.SetTarget(player.pointLookAt);
-        }
         else
-        {
             OnClimUpCompleted();
-        }
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -142,12 +133,19 @@ public sealed class PlayerMove : TickableBehaviour
 
         _isPressingButton = true;
         useJoystick = false;
+        StopFootsteps();
         Animator.ClickButton();
     }
 
     private static void RandomSoundJump() => (Dice.Int(0, 2) == 1 ? SoundName.SfxJump2 : SoundName.SfxJump1).Play();
 
     private bool SeesAhead(Vector3 from, float reach, LayerMask mask) => Physics.CastRay(from, player_trans.Forward, reach, mask);
+
+    private void StopFootsteps()
+    {
+        sfxstep.SetActive(false);
+        effectMove.SetActive(false);
+    }
 
     private void CheckGround()
     {
@@ -249,6 +247,7 @@ public sealed class PlayerMove : TickableBehaviour
         Body.UsesGravity = true;
         player.isClimbUp = false;
         player.Unfreeze();
+        FollowPlayer.Instance.SetTarget(player.pointLookAt);
     }
 
     /// <summary>A factor of 2 reaches the height <see cref="Player.jumpForce"/>.</summary>

@@ -55,6 +55,20 @@ public sealed class CameraTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-25)]
+    [InlineData(-60)]
+    public void With_the_players_back_to_a_wall_the_eye_rises_over_its_head(float down)
+    {
+        Start(at => Block(at.Turned(180).Offset(0, 0, 1), new(20, 20, 1)));
+        Hold(Key.S, 0.5f);
+        Turn(0, down);
+        Seconds(0.2f);
+
+        Assert.InRange(View.Position.Y, Tuning.PlayerHeight + 0.4f, 3);
+    }
+
     [Fact]
     public void The_spot_below_the_player_stays_in_sight_all_through_a_jump()
     {

@@ -13,7 +13,7 @@ public sealed class MovementTests : GameTest
 
         Assert.Equal(Tuning.JumpHeight, HighestPointOfFlight(), 0.03f);
         Assert.InRange(Feet.Z - takeOff.Z, 5.2f, 5.5f);
-        Assert.Contains(Player.SceneObject.FindAllInChildren<ParticleEmitter>(), dust => dust == Player.Get<LandingDust>().dust && dust.IsAlive);
+        Assert.True(Player.Get<LandingDust>().dust.IsAlive);
 
         Input.Release(Key.W);
         Frames(2);
@@ -104,6 +104,27 @@ public sealed class MovementTests : GameTest
 
         Assert.Equal(getsUp ? height : 0, Feet.Y, 0.02f);
         Assert.Same(Player.pointLookAt, FollowPlayer.Instance.target);
+    }
+
+    [Fact]
+    public void A_climber_is_seen_to_rise_steadily_even_if_the_jump_button_is_pressed_meanwhile()
+    {
+        Start(at => Block(at.Offset(0, 0, 2), new(6, 3, 30), Layers.CanClimbUp));
+        Player.jumpState = JumpState.Double;
+        Input.Tap(Key.Space);
+        HoldUntil(Key.W, () => Player.isClimbUp);
+        Hud.Jump();
+        var figure = Player.playerAnimator.animator.SceneObject;
+        var head = figure.FindAllInChildren<MeshRenderer>().First(part => part.SceneObject.Name == Joints.Head).Transform;
+
+        for (var frame = 0; frame < 55; frame++)
+        {
+            var before = head.Position;
+            Frames();
+            AssertNear(before, head.Position, 0.3f);
+        }
+
+        AssertNear(new(0, 3, 2.5f), Feet, 0.1f);
     }
 
     [Theory]
@@ -198,6 +219,7 @@ public sealed class MovementTests : GameTest
         HoldUntil(Key.W, () => !Player.playerMove.useJoystick);
         Seconds(0.15f);
         Assert.Equal(Vector3.Zero, Player.rb.Velocity.Flat());
+        Assert.False(Player.playerMove.sfxstep.IsActive || Player.playerMove.effectMove.IsActive);
 
         CutShort(cut);
 

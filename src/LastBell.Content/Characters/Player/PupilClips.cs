@@ -5,7 +5,7 @@ namespace LastBell.Content;
 /// <summary>How the player's figure gets about, in whichever skin.</summary>
 internal static class PupilClips
 {
-    private static readonly Vector3 LedgeTop = new(0, 1.5f, 0.8f);
+    private static readonly Vector3 LedgeTop = new(0, Tuning.HighestGrip, Tuning.LedgeAdvance);
 
     private static readonly Pose Squashed = Pose.Rest
         .Scale(Whole, 1.16f, 0.8f, 1.16f).Move(Hips, y: -0.1f).Turn(Torso, x: 16).Move(PlayerFigure.Pack, y: -0.05f)
