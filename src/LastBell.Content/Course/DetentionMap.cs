@@ -5,13 +5,20 @@ internal static class DetentionMap
 {
     private static readonly Theme Cloakroom = new()
     {
-        Floor = Material.Patterned(Pattern.Plank, 0xE0A868, 0xB07840),
+        Floor = Material.Patterned(Pattern.Tile, 0xC0D0E8, 0x98A8CC, 1.5f) with { Gloss = 0.3f },
         Wall = Material.Patterned(Pattern.Bands, 0xC8E8F8, 0xB4DCF4),
         Dado = 0x4888D0,
-        Lamps = LampStyle.Pendant,
     };
 
     private static readonly Theme Playroom = Theme.School with { Wall = Material.Patterned(Pattern.Bands, 0xD8F0B8, 0xC8E8A4), Dado = Palette.Orange };
+
+    private static readonly Theme Music = new()
+    {
+        Floor = Palette.DarkWood,
+        Wall = Material.Patterned(Pattern.Bands, 0xF8D0D8, 0xF0BCC8),
+        Dado = 0xB84870,
+        Lamps = LampStyle.Pendant,
+    };
 
     private static readonly Theme Art = new()
     {
@@ -37,6 +44,7 @@ internal static class DetentionMap
             Classroom(stage);
             CloakroomHurdles(stage);
             BallPit(stage);
+            MusicRoom(stage);
         });
         map.Stage("Art room", stage =>
         {
@@ -108,10 +116,27 @@ internal static class DetentionMap
         room.Steps("block", 3, (0, 9.2f, 0.2f), (-2, 14, 0.7f), (1, 18.6f, 0.4f));
         room.At(1, 24.5f).Turned(50).FloorArrow(3).Named("far side");
 
+        room.At(4.5f, 26.5f).Place("playroom door");
         room.RightWall.Exit(at: 26.5f).DoorAuto();
-        room.FarWall.Banner(0, "ART ROOM >", Palette.Purple, y: 2.8f).Put(Furniture.Cupboard, -4.6f).Bunting();
+        room.FarWall.Banner(0, "MUSIC >", Palette.Purple, y: 2.8f).Put(Furniture.Cupboard, -4.6f).Bunting();
         room.LeftWall.Windows().Bunting();
         room.RightWall.Posters().Bunting();
+    }
+
+    private static void MusicRoom(Stage stage)
+    {
+        var room = stage.Room(13, 40, Music, height: 10);
+        room.At(0, 3).FloorArrow().Named("music room");
+        room.Pit(6, 34, depth: 1);
+        room.At(0, 20, -1).Rug(12, 27, 0x5C4C98);
+        foreach (var (i, top) in new[] { 0.2f, 0.7f, 1.1f, 1.1f, 0.7f, 0.2f }.Index())
+            room.Block(0, 9 + (i * 4.4f), top, 9 - i, 2.4f, Palette.Toy(i)).Named($"bar {i + 1}").ShowStatic(SchoolThings.XylophonePins(9 - i));
+
+        room.At(0, 36).Place("encore");
+        room.Put(SchoolThings.Drum, 0, (-4.6f, 3.8f), (4.8f, 4), (-5, 37.5f), (4.9f, 37));
+        room.FarWall.Poster(-4.4f, Pictures.Note).Poster(4.4f, Pictures.Note).Bunting(y: 6);
+        room.LeftWall.Blackboard(20, "DO  RE  MI\nFA  SO  LA").Windows().Bunting(y: 6);
+        room.RightWall.Spread(8, 3.2f, 2, 2.4f, (at, i) => at.Poster(Pictures.Note, frame: Palette.Toy(i))).Bunting(y: 6);
     }
 
     private static void SpilledPaint(Stage stage)
@@ -119,7 +144,7 @@ internal static class DetentionMap
         const float Gallery = 4.4f;
         var room = stage.Room(18, 48, Art, height: 12);
         room.Hazard(Surface.Paint, 5, 40);
-        room.At(-4.6f, 3.5f).Sign("WET PAINT!\nKeep on the desks", Palette.Red);
+        room.At(-3.2f, 4.2f).Sign("WET PAINT!\nKeep off it", Palette.Red);
         room.Put(SchoolThings.Easel(Pictures.Sun), 20, (6, 3)).Put(SchoolThings.Easel(Pictures.House), -20, (-7.5f, 2));
         room.Steps("desk", Furniture.Table.Scaled(1.15f), (0, 7.6f), (2, 12), (-1.5f, 16.2f), (-4, 20.6f), (0, 24.4f));
         room.Put(SchoolThings.PaintPot(Palette.Pink), 0, (6.5f, 9), (-6.8f, 13)).Put(SchoolThings.PaintPot(Palette.Yellow), 0, (6.8f, 20), (-6.5f, 37));
@@ -189,12 +214,12 @@ internal static class DetentionMap
         room.Deck(35, 40, Top);
         room.At(0, 36.5f, Top).Place("under the ledge");
         room.At(-3.6f, 38.8f, Top).Sign("Jump at the\nyellow edge", Palette.Green);
-        room.At(0, 44, Gallery).Ledge(12, 8, Gallery, Hall.Foundation, Hall.Floor);
+        room.Ledge(40, 48, Gallery);
         room.At(0, 41.2f, Gallery).Place("ledge");
 
         var gate = room.LeftWall.Exit(at: 44.5f, y: Gallery).GateOpen();
-        room.At(3, 45, Gallery).ButtonClick(gate);
-        room.FarWall.Banner(0, "The button opens the gate", Palette.Blue, y: Gallery + 2.8f);
+        room.At(0, 45, Gallery).ButtonClick(gate);
+        room.FarWall.Banner(0, "Press to open", Palette.Blue, y: Gallery + 3.7f);
         room.LeftWall.Windows(y: 7.4f);
         room.RightWall.Windows(y: 7.4f);
     }
@@ -212,10 +237,11 @@ internal static class DetentionMap
         room.Block(-3.5f, 21.5f, top: 1.5f, 6, 5);
         room.At(-3, 20, 1.5f).Place("wheel plinth");
         room.At(-3.5f, 22.4f, 1.5f).HandleGate(room.RightWall.Exit(at: 22));
-        room.At(-6, 23.4f, 1.5f).Sign("Turn the wheel", Palette.Purple);
+        room.At(-5.4f, 23.6f, 1.5f).Sign("Turn\nit!", Palette.Purple);
         room.At(4.5f, 22).Turned(90).FloorArrow(3).Named("wheel gate");
         room.At(2, 21).Firecracker();
-        room.Put(SchoolThings.Suitcases(2.1f), 15, (5.5f, 7), (-5.8f, 26)).Put(Furniture.Crate.With(SchoolThings.Satchel(Palette.Green), (0, 1.6f, 0)), 0, (4.5f, 11), (0, 26.6f));
+        room.Put(SchoolThings.Suitcases(2.1f), 15, (5.5f, 7));
+        room.Put(Furniture.Crate.With(SchoolThings.Satchel(Palette.Green), (0, 1.6f, 0)), 0, (4.5f, 11), (0, 26.6f));
 
         room.FarWall.Banner(0, "LOST PROPERTY", Palette.Purple).Put(Furniture.Shelf, 5);
         room.LeftWall.Spread(8, 2.6f, 2.8f, 1.6f, (at, i) => at.Decor(SchoolThings.Coats(i), castsShadow: false)).Windows(y: 6);

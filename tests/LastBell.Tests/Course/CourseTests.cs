@@ -32,6 +32,7 @@ public sealed class CourseTests : GameTest
             Assert.True(Physics.CastRay(pad + Vector3.UnitY, Vector3.UnitZ, 4, Masks.Walls));
             WalkTo(pad);
             Seconds(1);
+            Assert.Equal(Color.Red, Checkpoints[1].meshRenderer.Color);
             Tap(Key.Enter);
             Seconds(1);
         }
@@ -41,6 +42,22 @@ public sealed class CourseTests : GameTest
         Assert.InRange(Feet.Z, pad.Z - 8, pad.Z - 6);
         Hold(Key.W, 2.5f);
         Assert.True(Feet.Z > pad.Z + 6);
+    }
+
+    [Fact]
+    public void APlayerSentBackToTheStartCanWalkThroughTheLobbyAgain()
+    {
+        Save["c_p"] = 1;
+        StartCourse(() => TwoStages(stage => stage.Room(10, 20, Theme.School).Hazard(Surface.Void, 6, 20, depth: 5, tag: Constants.Tag_TrapNoSkip)));
+        var pad = Feet;
+        HoldUntil(Key.W, () => Player.isDie);
+        Answer(Ui.CanNotSkipPanel, Key.Enter);
+        Seconds(1);
+        Assert.True(Vector3.Distance(Feet, Checkpoints[0].Transform.Position) < 0.1f);
+
+        WalkTo(pad + (Vector3.UnitZ * 6));
+        Assert.True(Player.isGrounded);
+        Assert.Equal(1, Profile.checkPoint);
     }
 
     [Fact]

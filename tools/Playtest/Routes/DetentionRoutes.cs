@@ -9,6 +9,8 @@ internal static class DetentionRoutes
         pilot.Jump("past the benches", "crate 1");
         pilot.Walk("cloakroom corner", "playroom");
         pilot.Jump("block 1", "block 2", "block 3", "far side");
+        pilot.Walk("playroom door", "music room");
+        pilot.Jump("bar 1", "bar 2", "bar 3", "bar 4", "bar 5", "bar 6", "encore");
         pilot.Solved();
         pilot.Walk("exit");
     }

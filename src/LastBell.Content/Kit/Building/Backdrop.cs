@@ -7,6 +7,7 @@ namespace LastBell.Content;
 public sealed record Backdrop(Material Ground, float TreeBelt, float Tallest)
 {
     private const float Lot = 18;
+    private const float Storey = 2.5f;
     private const float BuiltUp = 80;
     private const float Horizon = 220;
 
@@ -35,11 +36,11 @@ public sealed record Backdrop(Material Ground, float TreeBelt, float Tallest)
         }
 
         zone.ShowStatic(land, castsShadow: false);
-        zone.ShowStatic(Skyline(site.Grown(BuiltUp), ground, [.. boxes.Select(Patch.Under)]), castsShadow: false);
+        zone.ShowStatic(Skyline(site.Grown(BuiltUp), ground, own.Max(room => room.Entry.Position.Y), [.. boxes.Select(Patch.Under)]), castsShadow: false);
     }
 
     // Lots lie on a grid of the world, so that neighbouring stages show the same town.
-    private Model Skyline(Patch area, float ground, List<Patch> rooms)
+    private Model Skyline(Patch area, float ground, float level, List<Patch> rooms)
     {
         var model = new Model();
         for (var column = (int)(area.Left / Lot); column * Lot < area.Right; column++)
@@ -56,7 +57,9 @@ public sealed record Backdrop(Material Ground, float TreeBelt, float Tallest)
                     continue;
                 }
 
-                var roof = ground + (2.5f * MathF.Round(Tallest * (0.4f + (luck % 7 * 0.1f)) / 2.5f));
+                // Close by, the roofs stay near the player's level, to leave the sky in view.
+                var tallest = MathF.Min(Tallest, MathF.Max(level - ground, 0) + (rooms.Any(plot.Grown(2 * Lot).Overlaps) ? 14 : 32));
+                var roof = ground + (Storey * MathF.Round(tallest * (0.46f + (luck % 7 * 0.09f)) / Storey));
                 model.Slab((plot.Left, ground - 0.1f, plot.Low), (plot.Right, roof, plot.High), Facades[luck / 7 % Facades.Length], bevel: 0)
                     .Box((plot.MidX, roof + 0.3f, plot.MidY), (plot.Width + 0.6f, 0.6f, plot.Height + 0.6f), 0x68648C, bevel: 0);
             }

@@ -8,10 +8,12 @@ public sealed record Boundary(float Height, Func<float, Model> Run)
     /// <summary>Only the unseen barrier; pits beside it have no side either.</summary>
     public static readonly Boundary None = new(0, _ => new Model());
 
-    public static readonly Boundary Fence = new(0, length => Posts(length, 2.5f, post => post.Box((0, 0.9f, 0.14f), (0.28f, 1.8f, 0.28f), Palette.White))
+    public static readonly Boundary Fence = new(0, length =>
+        Posts(length, 2.5f, post => post.Box((0, 0.9f, 0.14f), (0.28f, 1.8f, 0.28f), Palette.White))
         .Repeat(2, (0, 0.65f, 0), rail => rail.Box((0, 0.7f, 0.14f), (length, 0.22f, 0.07f), Palette.White)));
 
-    public static readonly Boundary Railing = new(0, length => Posts(length, 2, post => post.Box((0, 0.65f, 0.14f), (0.1f, 1.3f, 0.1f), Palette.Iron, bevel: 0))
+    public static readonly Boundary Railing = new(0, length =>
+        Posts(length, 2, post => post.Box((0, 0.65f, 0.14f), (0.1f, 1.3f, 0.1f), Palette.Iron, bevel: 0))
         .Repeat(2, (0, 0.6f, 0), rail => rail.Box((0, 0.7f, 0.14f), (length, 0.12f, 0.14f), Palette.Steel, bevel: 0)));
 
     public static readonly Boundary Hedge = new(3, length => new Model().Box((0, 1.45f, 0), (length, 3.1f, 0.58f), Palette.Leaves, bevel: 0.25f));
@@ -45,14 +47,16 @@ public sealed record Boundary(float Height, Func<float, Model> Run)
         for (var i = 0; i < count; i++)
         {
             var (x, top) = (((i + 0.5f) * width) - (length / 2), 10.5f + (i * 2 % 3 * 2.5f));
-            fronts.Box((x, 1.5f, 0.14f), (width, 3, 0.28f), Material.Patterned(Pattern.Brick, colors[i % colors.Length]), bevel: 0)
-                .Box((x, (top + 3) / 2, 0.14f), (width, top - 3, 0.28f), Material.Patterned(Pattern.Windows, colors[i % colors.Length], 0xFFE8A0), bevel: 0)
+            var color = colors[i % colors.Length];
+            fronts.Box((x, 1.5f, 0.14f), (width, 3, 0.28f), Material.Patterned(Pattern.Brick, color), bevel: 0)
+                .Box((x, (top + 3) / 2, 0.14f), (width, top - 3, 0.28f), Material.Patterned(Pattern.Windows, color, 0xFFE8A0), bevel: 0)
                 .Repeat(2, (0, top - 3, 0), cornice => cornice.Box((x, 3, 0.04f), (width, 0.35f, 0.5f), Palette.Cream, bevel: 0));
             if (width > 5)
             {
+                var awning = Material.Patterned(Pattern.Bands, Palette.Toy(i), Palette.White);
                 fronts.Box((x - 1.5f, 1.2f, 0), (1.3f, 2.4f, 0.07f), Palette.Toy(i))
                     .Box((x + 1, 1.6f, 0), (2.4f, 1.5f, 0.07f), Material.Glowing(0xFFE8B0))
-                    .Box((x + 1, 2.6f, -0.35f), (2.8f, 0.07f, 0.9f), Material.Patterned(Pattern.Bands, Palette.Toy(i), Palette.White), (-25, 0, 0));
+                    .Box((x + 1, 2.6f, -0.35f), (2.8f, 0.07f, 0.9f), awning, (-25, 0, 0));
             }
         }
 

@@ -55,7 +55,8 @@ public static class Climbs
     {
         var count = Math.Max(1, (int)MathF.Round(rise / Riser));
         var (tread, model) = (length / count, new Model());
-        boxes = [.. Enumerable.Range(0, count).Select(i => new Bounds(new(-width / 2, 0, i * tread), new(width / 2, (i + 1) * rise / count, (i + 1) * tread)))];
+        boxes = [.. Enumerable.Range(0, count).Select(i =>
+            new Bounds(new(-width / 2, 0, i * tread), new(width / 2, (i + 1) * rise / count, (i + 1) * tread)))];
         foreach (var box in boxes)
         {
             model.Slab(box.Min, box.Max, material ?? Palette.Wood, bevel: 0)

@@ -39,7 +39,8 @@ internal readonly record struct Patch(float Left, float Low, float Right, float 
         var cut = Within(hole);
         Patch[] pieces = cut.IsEmpty
             ? [this]
-            : [this with { Right = cut.Left }, this with { Left = cut.Right }, cut with { Low = Low, High = cut.Low }, cut with { Low = cut.High, High = High }];
+            : [this with { Right = cut.Left }, this with { Left = cut.Right },
+                cut with { Low = Low, High = cut.Low }, cut with { Low = cut.High, High = High }];
         return pieces.Where(piece => !piece.IsEmpty);
     }
 }

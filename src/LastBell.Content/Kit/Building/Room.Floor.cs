@@ -35,6 +35,9 @@ public sealed partial class Room
         else
             trap.Add(new AnimLava { materialLava = liquid });
 
+        if (surface == Surface.Void && Theme.Boundary is null)
+            trap.ShowStatic(Gloom(area, depth), castsShadow: false);
+
         if (surface.Bubbles is { } color)
         {
             var count = Math.Clamp((int)(area.Width * area.Height / 12), 4, 40);
@@ -58,8 +61,15 @@ public sealed partial class Room
     /// <summary>A raised stretch of floor against the walls, from wall to wall unless given two x: a landing, a gallery, a dais.</summary>
     public SceneObject Deck(float from, float to, float top, float? left = null, float? right = null)
     {
-        var area = Plan.Within(new(left ?? Plan.Left, from, right ?? Plan.Right, to));
+        var area = Occupy(from, to, top, left, right);
         return At(area.MidX, area.MidY, top).Block(area.Width, area.Height, top - Bottom, Theme.Foundation, Theme.Floor, Layers.Default);
+    }
+
+    /// <summary>A <see cref="Deck"/> whose near edge is grabbed and climbed.</summary>
+    public SceneObject Ledge(float from, float to, float top, float? left = null, float? right = null)
+    {
+        var area = Occupy(from, to, top, left, right);
+        return At(area.MidX, area.MidY, top).Ledge(area.Width, area.Height, top - Bottom, Theme.Foundation, Theme.Floor);
     }
 
     /// <summary>Square blocks in a row of colours, at (x, z, top); their tops are the marks "name 1", "name 2" and so on.</summary>
@@ -76,9 +86,32 @@ public sealed partial class Room
             Ground(x, z).Step(furniture, $"{name} {i + 1}");
     }
 
+    // Veils that darken a pit towards its bottom.
+    private static Model Gloom(Patch area, float depth) => new Model().Repeat(4, (0, depth / 5, 0), veil => veil
+        .Sheet((0, depth * 0.3f, 0), area.Width, area.Height, Material.Glowing(0x140C28, 0.42f), (90, 0, 0)));
+
+    private Patch Area(float from, float to, float? left, float? right) => Plan.Within(new(left ?? Plan.Left, from, right ?? Plan.Right, to));
+
+    // Keeps windows and posters from being half buried in a deck.
+    private Patch Occupy(float from, float to, float top, float? left, float? right)
+    {
+        var area = Area(from, to, left, right);
+        Cover(LeftWall, area.Left == Plan.Left, area.MidY, area.Height);
+        Cover(RightWall, area.Right == Plan.Right, area.MidY, area.Height);
+        Cover(NearWall, area.Low == Plan.Low, area.MidX, area.Width);
+        Cover(FarWall, area.High == Plan.High, area.MidX, area.Width);
+        return area;
+
+        void Cover(Wall wall, bool touches, float at, float width)
+        {
+            if (touches)
+                wall.Cover(at, width, top);
+        }
+    }
+
     private Patch Dig(float from, float to, float? left, float? right, float depth)
     {
-        var area = Plan.Within(new(left ?? Plan.Left, from, right ?? Plan.Right, to));
+        var area = Area(from, to, left, right);
         if (area.IsEmpty || _pits.Any(pit => pit.Area.Overlaps(area)))
             throw new InvalidOperationException($"The pit from {from} to {to} is empty or overlaps another in {this}.");
 
@@ -100,7 +133,8 @@ public sealed partial class Room
                 model.Slab((area.Left, Bottom, area.Low), (area.Right, -depth - Covering, area.High), Theme.Foundation, bevel: 0);
         }
 
-        foreach (var strip in holes.SelectMany((hole, i) => hole.Grown(Edge).Within(Plan).Without(holes.Concat(holes.Take(i).Select(done => done.Grown(Edge))))))
+        var borders = holes.ConvertAll(hole => hole.Grown(Edge).Within(Plan));
+        foreach (var strip in borders.SelectMany((border, i) => border.Without(holes.Concat(borders.Take(i)))))
             model.Slab((strip.Left, 0, strip.Low), (strip.Right, 0.02f, strip.High), Palette.Warning, bevel: 0);
 
         floor.ShowStatic(model, castsShadow: false);

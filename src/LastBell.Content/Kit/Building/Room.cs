@@ -142,7 +142,8 @@ public sealed partial class Room
         if (Theme.Lamps == LampStyle.None)
             return model;
 
-        var (bulb, isPendant) = (Material.Glowing(Theme.LampColor), Theme.Lamps == LampStyle.Pendant);
+        // In a low room a pendant would hang where the camera passes in a jump.
+        var (bulb, isPendant) = (Material.Glowing(Theme.LampColor), Theme.Lamps == LampStyle.Pendant && Height >= 9);
         var lamp = isPendant
             ? new Model().Cylinder((0, -0.4f, 0), 0.03f, 0.8f, Palette.Ink, sides: 4)
                 .Cone((0, -1, 0), 0.75f, 0.45f, Theme.Dado ?? Theme.Trim, topRadius: 0.15f, sides: 8)

@@ -16,6 +16,7 @@ public sealed class Wall
     private readonly float _direction;
     private readonly List<Patch> _holes = [];
     private readonly List<Patch> _taken = [];
+    private readonly List<Patch> _covered = [];
     private readonly List<Action> _spreads = [];
     private Patch _reach;
 
@@ -73,7 +74,7 @@ public sealed class Wall
             for (var i = 0; i < count; i++)
             {
                 var place = Patch.Around(_direction * (((i + 0.5f) * Length / count) - (Length / 2)), y, width, height);
-                if (TryTake(place))
+                if (!_covered.Any(place.Overlaps) && TryTake(place))
                     hang(_foot.Offset(place.MidX, y, 0), i);
             }
         });
@@ -100,6 +101,9 @@ public sealed class Wall
         _reach = new(MathF.Min(_reach.Left, hole.Left), 0, MathF.Max(_reach.Right, hole.Right), MathF.Max(_reach.High, hole.High));
         Cut(hole.Within(Face with { Low = y }));
     }
+
+    /// <summary>Notes a stretch that something stands against, up to a height.</summary>
+    internal void Cover(float at, float width, float top) => _covered.Add(Patch.Around(Across(at), top / 2, width, top));
 
     internal void Build()
     {

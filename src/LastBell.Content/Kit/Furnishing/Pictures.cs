@@ -30,11 +30,18 @@ public static class Pictures
         .Add(Disc(0.17f, Palette.Yellow), (0, 0.25f, 2 * Layer));
 
     public static readonly Model Fish = new Model()
-        .Extrusion(default, [(-0.65f, 0), (-0.3f, -0.33f), (0.1f, -0.3f), (0.38f, -0.06f), (0.68f, -0.33f), (0.68f, 0.33f), (0.38f, 0.06f), (0.1f, 0.3f), (-0.3f, 0.33f)], 0, Palette.Orange)
+        .Extrusion(default, [(-0.65f, 0), (-0.3f, -0.33f), (0.1f, -0.3f), (0.45f, 0), (0.1f, 0.3f), (-0.3f, 0.33f)], 0, Palette.Orange)
+        .Extrusion(default, [(0.35f, 0), (0.68f, -0.33f), (0.68f, 0.33f)], 0, Palette.Orange)
         .Sheet((0, 0, Layer), 0.12f, 0.58f, Palette.White)
         .Add(Disc(0.06f, Palette.Ink), (-0.35f, 0.07f, Layer));
 
     public static readonly Model Star = new Model().Extrusion(default, StarOutline(5, 0.7f, 0.3f), 0, Palette.Purple);
+
+    public static readonly Model Note = new Model()
+        .Repeat(2, (0.62f, 0.14f, 0), one => one
+            .Add(Disc(0.2f, Palette.Ink), (-0.4f, -0.48f, 0))
+            .Sheet((-0.24f, -0.03f, 0), 0.08f, 0.9f, Palette.Ink))
+        .Sheet((0.07f, 0.48f, 0), 0.72f, 0.18f, Palette.Ink, (0, 0, 13));
 
     public static readonly IReadOnlyList<Model> All = [Sun, Rocket, Flower, House, Fish, Star];
 

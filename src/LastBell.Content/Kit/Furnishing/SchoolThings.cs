@@ -12,6 +12,16 @@ public static class SchoolThings
         .Mirror(side => side.Box((0, 2, 0), (5.4f, 0.5f, 0.07f), Palette.Warning, (0, 0, 32)))
         .Box((0, 2, 0.06f), (4.8f, 0.5f, 0.07f), Palette.Red));
 
+    public static readonly Furniture Drum = new("Drum", (1.6f, 1.2f, 1.6f), new Model()
+        .Cylinder((0, 0.58f, 0), 0.85f, 1.1f, Material.Glossy(Palette.Red))
+        .Repeat(2, (0, 1.04f, 0), skin => skin.Cylinder((0, 0.08f, 0), 0.9f, 0.16f, Palette.Cream))
+        .Around(6, cord => cord.Box((0, 0.6f, 0.86f), (0.06f, 1, 0.05f), Palette.Gold, (0, 0, 20)))
+        .Mirror(stick => stick.Beam((0.6f, 1.25f, -0.4f), (-0.2f, 1.3f, 0.5f), 0.07f, Palette.Brown)));
+
+    /// <summary>The two pins on top of a xylophone's bar.</summary>
+    public static Model XylophonePins(float width) =>
+        new Model().Mirror(side => side.Dome(((width / 2) - 0.7f, 0, 0), (0.55f, 0.16f, 0.55f), Palette.Steel));
+
     /// <summary>A book, a sheet and a pencil, for a desk's top; the number varies them.</summary>
     public static Model Homework(int number) => new Model()
         .Box((0.45f, 0.06f, 0.1f), (0.5f, 0.12f, 0.68f), Palette.Toy(number), (0, (number * 23) - 25, 0), 0)

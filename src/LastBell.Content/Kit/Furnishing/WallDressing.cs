@@ -23,7 +23,10 @@ public static class WallDressing
     /// <summary>Fills the free wall with pictures, every 3.5 or so; captions, if given, go round under them.</summary>
     public static Wall Posters(this Wall wall, float y = 3.1f, params string[] captions) =>
         wall.Spread(Math.Max(1, (int)(wall.Length / 3.5f)), y, 2, 2.4f, (at, i) =>
-            at.Poster(Pictures.All[(i + (int)wall.Length) % Pictures.All.Count], captions.Length > 0 ? captions[i % captions.Length] : null, Palette.Toy(i)));
+        {
+            var picture = Pictures.All[(i + (int)wall.Length) % Pictures.All.Count];
+            at.Poster(picture, captions.Length > 0 ? captions[i % captions.Length] : null, Palette.Toy(i));
+        });
 
     public static Wall Poster(this Wall wall, float at, Model picture, string? caption = null, float y = 3.1f)
     {
@@ -112,13 +115,14 @@ public static class WallDressing
 
     private static Model Window(int sky, int land, Action<Model> paintSky)
     {
+        (float, float)[] hills = [(-1.35f, -1.15f), (1.35f, -1.15f), (1.35f, -0.5f), (0.8f, -0.3f), (0.1f, -0.65f), (-0.7f, -0.4f), (-1.35f, -0.6f)];
         var view = new Model();
         paintSky(view);
         return new Model()
             .Box((0, 0, -0.03f), (3, 2.6f, 0.06f), Palette.White)
             .Sheet((0, 0, -0.072f), 2.7f, 2.3f, Material.Glowing(sky))
             .Add(view, (0, 0, -0.085f))
-            .Extrusion((0, 0, -0.085f), [(-1.35f, -1.15f), (1.35f, -1.15f), (1.35f, -0.5f), (0.8f, -0.3f), (0.1f, -0.65f), (-0.7f, -0.4f), (-1.35f, -0.6f)], 0, Material.Glowing(land))
+            .Extrusion((0, 0, -0.085f), hills, 0, Material.Glowing(land))
             .Box((0, 0, -0.1f), (0.1f, 2.4f, 0.07f), Palette.White)
             .Box((0, 0.1f, -0.1f), (2.8f, 0.1f, 0.06f), Palette.White)
             .Box((0, -1.33f, -0.14f), (3.2f, 0.14f, 0.3f), Palette.White, bevel: 0);
