@@ -37,7 +37,8 @@ public static class PlayerGear
         player.playerBooster = root.Add(new PlayerBooster { jetPackPrefabs = jetpack, shieldPrefabs = Shield(root) });
         player.playerJetpack = root.Add(new PlayerJetpack { player = player, eff = Flames(jetpack, Thrust), eff2 = Flames(jetpack, Hover) });
         player.playerBoom = root.Add(new PlayerBoom { _player = player, currentSpawn = throwPoint, speed = BombSpeed });
-        player.playerBasketball = root.Add(new PlayerBasketball { _player = player, currentSpawn = throwPoint, speed = BasketballCourt.ThrowSpeed });
+        player.playerBasketball = root.Add(
+            new PlayerBasketball { _player = player, currentSpawn = throwPoint, speed = BasketballCourt.ThrowSpeed });
         player.playerOutFit = root.Add(new PlayerOutfit
         {
             player = player,

@@ -70,7 +70,8 @@ internal static class DoorModels
     {
         var count = (int)(width / 0.5f);
         return new Model()
-            .Repeat(count, (width / count, 0, 0), bar => bar.Cylinder(((width / count / 2) - (width / 2), Middle, 0), 0.08f, Height, Steel, sides: 6))
+            .Repeat(count, (width / count, 0, 0), bar => bar
+                .Cylinder(((width / count / 2) - (width / 2), Middle, 0), 0.08f, Height, Steel, sides: 6))
             .Repeat(3, (0, 2.05f, 0), rail => rail.Box((0, 0.2f, 0), (width, 0.34f, LeafThickness)))
             .Cylinder((0, Middle, 0), 0.6f, 0.34f, euler: (90, 0, 0))
             .Cylinder((0, Middle, 0), 0.3f, 0.4f, Cream, (90, 0, 0));

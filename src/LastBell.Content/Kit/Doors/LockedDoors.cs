@@ -84,7 +84,8 @@ public static class LockedDoors
     internal static Transform AddSlidingLeaf(this SceneObject parent, int side, Color color)
     {
         var runner = parent.AddChild("runner");
-        runner.AddLeaf(DoorModels.Sliding, color, HalfWidth, side * HalfWidth / 2).Transform.LocalEuler = new Vector3(0, side < 0 ? 180 : 0, 0);
+        var leaf = runner.AddLeaf(DoorModels.Sliding, color, HalfWidth, side * HalfWidth / 2);
+        leaf.Transform.LocalEuler = new Vector3(0, side < 0 ? 180 : 0, 0);
         return runner.Transform;
     }
 

@@ -49,7 +49,7 @@ public static class SwingDoors
         }
     }
 
-    /// <summary>An unseen line that shuts a <see cref="DoorAuto"/> for good: at least 3.5 past it, and at or past the next checkpoint.</summary>
+    /// <summary>An unseen line that shuts a <see cref="DoorAuto"/> for good; place it like a <see cref="DoorClose"/>.</summary>
     public static TriggerCloseDoor TriggerCloseDoor(this Spot at, DoorAuto door, float width = 12) =>
         at.Tripwire("door closer", width).Add(new TriggerCloseDoor { _doorAuto = [.. door.SceneObject.Components.OfType<DoorAuto>()] });
 

@@ -41,7 +41,8 @@ public static class Switches
     public static TweenAnimation SlidingPlatform(this Spot at, Vector3 from, int color, float size = 3, float delay = 0)
     {
         var berth = at.Place("platform berth");
-        berth.Show(new Model().Box((0, -0.25f, 0), (size - 0.2f, 0.1f, size - 0.2f), Material.Glowing(color, 0.25f), bevel: 0)).CastsShadow = false;
+        var ghost = new Model().Box((0, -0.25f, 0), (size - 0.2f, 0.1f, size - 0.2f), Material.Glowing(color, 0.25f), bevel: 0);
+        berth.Show(ghost).CastsShadow = false;
         var platform = berth.AddChild("platform", from);
         platform.ShowTinted(new Model()
             .Box((0, -0.26f, 0), (size, 0.48f, size), DoorColors.Cream)

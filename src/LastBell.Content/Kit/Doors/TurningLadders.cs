@@ -18,7 +18,8 @@ public static class TurningLadders
         var length = height / count;
         var model = new Model()
             .Mirror(rail => rail.Box((Width / 2, 0, 0), (0.16f, length, 0.18f)))
-            .Repeat(4, (0, length / 4, 0), rung => rung.Cylinder((0, -length * 3 / 8, 0), 0.06f, Width, DoorColors.Cream, (0, 0, 90), sides: 6))
+            .Repeat(4, (0, length / 4, 0), rung => rung
+                .Cylinder((0, -length * 3 / 8, 0), 0.06f, Width, DoorColors.Cream, (0, 0, 90), sides: 6))
             .Cylinder((0, 0, 0.06f), 0.2f, 0.14f, DoorColors.Brass, (90, 0, 0));
         for (var i = 0; i < count; i++)
         {
@@ -28,7 +29,8 @@ public static class TurningLadders
             var rungs = pivot.AddChild("rungs");
             rungs.Transform.Rotation = at.Rotation;
             rungs.ShowTinted(model, Color.Hex(Tint));
-            pivot.Transform.Rotation = Quaternion.CreateFromAxisAngle(ladder.Transform.Forward, float.DegreesToRadians(i % 2 == 0 ? 80 : -100));
+            var askew = float.DegreesToRadians(i % 2 == 0 ? 80 : -100);
+            pivot.Transform.Rotation = Quaternion.CreateFromAxisAngle(ladder.Transform.Forward, askew);
             pivot.Add(new VerticalLadder { rotateLadder = VerticalLadder.RotateLadder.down });
         }
 

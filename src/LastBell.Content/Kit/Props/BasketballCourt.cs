@@ -2,7 +2,7 @@ using static LastBell.Content.DoorColors;
 
 namespace LastBell.Content;
 
-/// <summary>The basketball challenge: a hoop, its bomb and its door. The ball comes from <c>WeaponPickUp(WeaponType.BasketBall)</c>.</summary>
+/// <summary>The basketball challenge: a hoop, its bomb and its door. The ball comes from a <c>WeaponPickUp</c>.</summary>
 public static class BasketballCourt
 {
     /// <summary>The speed of the player's throw, which the hoop is sized for.</summary>
@@ -23,7 +23,7 @@ public static class BasketballCourt
     /// <summary>The width of one of the hoop's sides at the rim.</summary>
     private static readonly float SideWidth = 2 * RimRadius * MathF.Tan(MathF.PI / Sides);
 
-    /// <summary>The pool's ball. It has little bounce of its own, so that the backboard drops it into the net; the court bounces it.</summary>
+    /// <summary>The pool's ball. Only the court bounces it much, so that the backboard drops it into the net.</summary>
     public static Basketball BallTemplate()
     {
         var ball = SceneObject.Template("basketball");
@@ -40,8 +40,9 @@ public static class BasketballCourt
 
     /// <summary>
     /// A big hoop with its score, and the painted court before it (10 wide, 13 long). The spot is the floor under the rim, and
-    /// a scored ball rolls back up the court. Stand it 2.4 before a wall, in a closed room at least 9 high with no ledge or pit that could keep a
-    /// ball. At the resting pitch a throw scores from 3 to 14 away. The marks "throw line" and "under hoop" are on the floor.
+    /// a scored ball rolls back up the court. Stand it 2.4 before a wall, in a closed room at least 9 high with no ledge or pit
+    /// that could keep a ball. At the resting pitch a throw scores from 3 to 14 away.
+    /// The marks "throw line" and "under hoop" are on the floor.
     /// </summary>
     public static PointBasketball Hoop(this Spot at, int target = 3)
     {
@@ -97,7 +98,8 @@ public static class BasketballCourt
             curent = Material.Glossy(0x6C8C48),
             blue = Material.Glossy(Blue) with { Glow = 0.4f },
             red = Material.Glowing(0xFF3820),
-            txtTime = bomb.AddChild("clock", new Vector3(0, 1.9f, -1.3f)).Add(new WorldLabel { Text = "30", Size = 0.95f, Color = Color.Hex(0xFF5038) }),
+            txtTime = bomb.AddChild("clock", new Vector3(0, 1.9f, -1.3f))
+                .Add(new WorldLabel { Text = "30", Size = 0.95f, Color = Color.Hex(0xFF5038) }),
             effectBoom = blast,
         });
     }
@@ -107,7 +109,9 @@ public static class BasketballCourt
     {
         var piece = at.Framed("court door", Color.Hex(Orange));
         var padlock = piece.AddChild("padlock", new Vector3(0, 2, -0.35f));
-        padlock.Show(new Model().Add(DoorModels.Padlock, scale: 1.3f).Add(ItemModels.Ball, (0, 0, -0.2f), scale: 0.42f / ItemModels.BallRadius));
+        padlock.Show(new Model()
+            .Add(DoorModels.Padlock, scale: 1.3f)
+            .Add(ItemModels.Ball, (0, 0, -0.2f), scale: 0.42f / ItemModels.BallRadius));
         return piece.Add(new DoorBasketball { objLock = padlock, dot = [Half(-1), Half(1)] });
 
         TweenAnimation Half(int side) =>

@@ -39,7 +39,7 @@ public static class Breakables
         });
     }
 
-    /// <summary>A boarded-up hole in a ragged stone rim, for the axe: the player is held for 3 seconds, and it opens a second later.</summary>
+    /// <summary>A boarded-up hole in a stone rim, for the axe. The player is held for 3 seconds; it opens a second later.</summary>
     public static Hole Hole(this Spot at)
     {
         const float Radius = 2.35f;
@@ -120,16 +120,18 @@ public static class Breakables
         var wreck = piece.AddChild("wreck").Hidden();
         var burst = wreck.AddChild("burst", Vector3.UnitY * height / 2);
         var volume = new Vector3(width, height, 0.5f) * 0.8f;
-        burst.Add(new ParticleEmitter
-        {
-            Effect = Particles.Debris with { Count = 40, Size = 0.36f, Speed = 5, Volume = volume, Colors = [.. colors.Select(rgb => Color.Hex(rgb))] },
-        });
+        var chunks = Particles.Debris with { Colors = [.. colors.Select(rgb => Color.Hex(rgb))] };
+        burst.Add(new ParticleEmitter { Effect = chunks with { Count = 40, Size = 0.36f, Speed = 5, Volume = volume } });
         burst.Add(new ParticleEmitter { Effect = Particles.Dust with { Count = 16, Size = 0.7f, Volume = volume } });
         if (chip is { } size)
         {
             var chips = new Model();
             for (var i = 0; i < 4; i++)
-                chips.Box(((i % 2 == 0 ? 1 : -1) * ((width / 2) - 0.4f - (i * 0.17f)), size.Y / 2, (i * 0.3f) - 0.45f), size, colors[i % 3], (0, i * 50, 0));
+            {
+                var x = (i % 2 == 0 ? 1 : -1) * ((width / 2) - 0.4f - (i * 0.17f));
+                chips.Box((x, size.Y / 2, (i * 0.3f) - 0.45f), size, colors[i % 3], (0, i * 50, 0));
+            }
+
             wreck.Show(chips);
         }
 

@@ -72,7 +72,8 @@ public static class PickUps
         var scale = size / MathF.Max(extent.Size.X, MathF.Max(extent.Size.Y, extent.Size.Z));
         holder.Add(new Halo { Color = Color.Hex(Gold, 0.2f), Radius = size });
         holder.Add(new ParticleEmitter { Effect = Particles.Twinkle });
-        holder.AddChild("item").Bobbing(spin: 100).Show(new Model().Add(new Model().Add(model, -extent.Center), euler: (0, 0, tilt), scale: scale));
+        var centred = new Model().Add(model, -extent.Center);
+        holder.AddChild("item").Bobbing(spin: 100).Show(new Model().Add(centred, euler: (0, 0, tilt), scale: scale));
         return holder;
     }
 }
