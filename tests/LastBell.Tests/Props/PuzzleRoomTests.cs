@@ -31,7 +31,7 @@ public sealed class PuzzleRoomTests : PropTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void ARetryRestoresOnlyTheRoomOfItsCheckpointEvenInMidSwing(int checkpoint, bool isRestored)
+    public void ARetryRestoresOnlyTheRoomOfItsCheckpoint(int checkpoint, bool isRestored)
     {
         var (cabinet, door) = StartKeyRoom(checkpoint);
         FetchKey(cabinet);
@@ -88,7 +88,9 @@ public sealed class PuzzleRoomTests : PropTest
         WalkTo(door._sensor1);
         Seconds(2);
         Assert.True(IsBarred(_doorway));
-        HoldUntilPressed(door._sensor2);
+
+        // The body falls on the second button, so the door is still sliding when the panel pauses the game.
+        Teleport(door._sensor2.Transform.Position + (Vector3.UnitY * 8));
         DieAndPlayAgain();
         Seconds(2);
         Assert.Equal(0, door.cua1.LocalPosition.X);
@@ -107,7 +109,7 @@ public sealed class PuzzleRoomTests : PropTest
             at.RoomPolice(0);
             return at.Offset(4, 0, 0).ButtonDoorAuto(_doorway = Ahead(at));
         });
-        HoldUntilPressed(button);
+        WalkTo(button);
         DieAndPlayAgain();
         Assert.False(RunsThrough(_doorway));
         Assert.False(button.state.IsActive);
@@ -137,11 +139,5 @@ public sealed class PuzzleRoomTests : PropTest
         Teleport(new Vector3(8, 0, 0));
         Face(cabinet.Transform.Position);
         HoldUntil(Key.W, () => Player.PickUpItemType == PickUpItemType.Key, limit: 3);
-    }
-
-    private void HoldUntilPressed(Sensor button)
-    {
-        Face(button.Transform.Position);
-        HoldUntil(Key.W, () => button.status);
     }
 }

@@ -59,12 +59,13 @@ internal static class DoorModels
         .Torus((0, 0.5f, 0), 0.38f, 0.1f, Steel, (-90, 0, 0), degrees: 200)
         .Cylinder((0, 0, -0.1f), 0.16f, 0.24f, 0x20202C, (90, 0, 0));
 
+    /// <summary>Deep enough to cover the trim that a room gives its own doorways.</summary>
     public static Model Frame(float width) => new Model()
         .Mirror(side => side
-            .Box(((width / 2) + 0.17f, Middle, 0), (0.46f, Height, 0.9f))
-            .Box(((width / 2) + 0.19f, 0.25f, 0), (0.58f, 0.5f, 1.02f), Cream))
-        .Box((0, Height + 0.2f, 0), (width + 1.1f, 0.52f, 1.02f))
-        .Box((0, Height + 0.2f, 0), (0.8f, 0.72f, 1.14f), Cream);
+            .Box(((width / 2) + 0.17f, Middle, 0), (0.46f, Height, 1.04f))
+            .Box(((width / 2) + 0.19f, 0.25f, 0), (0.58f, 0.5f, 1.16f), Cream))
+        .Box((0, Height + 0.2f, 0), (width + 1.1f, 0.52f, 1.16f))
+        .Box((0, Height + 0.2f, 0), (0.8f, 0.72f, 1.28f), Cream);
 
     public static Model Bars(float width)
     {

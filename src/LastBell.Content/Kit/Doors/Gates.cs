@@ -49,8 +49,8 @@ public static class Gates
     {
         var posts = at.Place("gate posts");
         posts.ShowTinted(new Model().Mirror(side => side
-            .Box(((width / 2) + 0.3f, Height / 2, 0), (0.8f, Height, 0.9f), Material.Patterned(Pattern.Brick, 0xD8C8B0, scale: 0.7f))
-            .Box(((width / 2) + 0.3f, Height + 0.1f, 0), (1, 0.24f, 1.1f))
+            .Box(((width / 2) + 0.3f, Height / 2, 0), (0.8f, Height, 1.04f), Material.Patterned(Pattern.Brick, 0xD8C8B0, scale: 0.7f))
+            .Box(((width / 2) + 0.3f, Height + 0.1f, 0), (1, 0.24f, 1.24f))
             .Sphere(((width / 2) + 0.3f, Height + 0.55f, 0), 0.4f)), Color.Hex(color));
 
         // A gate's rest position is fixed in its parent's space, so the parent makes up for it.

@@ -42,7 +42,7 @@ public static class BasketballCourt
     /// A big hoop with its score, and the painted court before it (10 wide, 13 long). The spot is the floor under the rim, and
     /// a scored ball rolls back up the court. Stand it 2.4 before a wall, in a closed room at least 9 high with no ledge or pit
     /// that could keep a ball. At the resting pitch a throw scores from 3 to 14 away.
-    /// The marks "throw line" and "under hoop" are on the floor.
+    /// The scoreboard reaches 5 to the right. The marks "throw line" and "under hoop" are on the floor.
     /// </summary>
     public static PointBasketball Hoop(this Spot at, int target = 3)
     {

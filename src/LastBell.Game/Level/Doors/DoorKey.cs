@@ -43,9 +43,6 @@ public sealed class DoorKey : Sensor, ISensor
 
     public void Reset()
     {
-        // A move that the death panel paused would go on and undo the reset.
-        Tween.StopAll(_key);
-        Tween.StopAll(rotate);
         rotate.LocalEuler = euler_start;
         status = false;
         _key.SceneObject.SetActive(false);

@@ -14,9 +14,6 @@ public sealed class Cabinet : Sensor, ISensor
 
     private Vector3 point_start;
 
-    /// <summary>The pending break or flight of the key, which a reset calls off.</summary>
-    private Tween _nextStep;
-
     public override void Process(Player player)
     {
         if (status || player.WeaponType != WeaponType.Spoon)
@@ -24,7 +21,7 @@ public sealed class Cabinet : Sensor, ISensor
 
         status = true;
         player.playerAnimator.Attack(true);
-        _nextStep = Tween.Delay(0.3f, () => Break(player));
+        Tween.Delay(0.3f, () => Break(player));
         Tween.Delay(SwingSeconds, () => player.playerAnimator.Attack(false));
     }
 
@@ -33,13 +30,8 @@ public sealed class Cabinet : Sensor, ISensor
         status = false;
         cua.SetActive(true);
         ef.SetActive(false);
-        _nextStep.Stop();
-        if (key is null)
-            return;
-
-        Tween.StopAll(key.Transform);
-        key.Transform.Position = point_start;
-        key.SetActive(false);
+        key?.Transform.Position = point_start;
+        key?.SetActive(false);
     }
 
     protected override void OnStart() => point_start = key?.Transform.Position ?? default;
@@ -54,7 +46,7 @@ public sealed class Cabinet : Sensor, ISensor
 
         key.SetActive(true);
         player.PickUpItemType = PickUpItemType.Key;
-        _nextStep = Tween.Delay(1, () =>
+        Tween.Delay(1, () =>
         {
             SoundName.SfxCollectItem.Play();
             key.Transform.MoveTo(player.Transform.Position + Vector3.UnitY, 0.3f).WhenDone(() => key.SetActive(false));
