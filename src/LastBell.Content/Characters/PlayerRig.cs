@@ -47,11 +47,8 @@ public static class PlayerRig
         player.playerHealth = root.Add(new PlayerHealth { player = player });
         player.playerMove = root.Add(Legs(player));
         root.Add(new BlobShadow { Mask = LayerMask.All.Without(Layers.Ignore_Raycast) });
-        root.Add(new LandingDust
-        {
-            player = player,
-            dust = root.AddChild("Landing dust").Add(new ParticleEmitter { Effect = Particles.Dust with { Size = 0.25f }, PlaysOnEnable = false }),
-        });
+        var dust = new ParticleEmitter { Effect = Particles.Dust with { Size = 0.25f }, PlaysOnEnable = false };
+        root.Add(new LandingDust { player = player, dust = root.AddChild("Landing dust").Add(dust) });
         PlayerGear.Fit(player);
         RobotSuit.Fit(player);
         return player;

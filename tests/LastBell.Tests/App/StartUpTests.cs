@@ -8,7 +8,7 @@ public sealed class StartUpTests : GameTest
     public void The_offline_road_shows_the_app_open_card_and_the_banner_and_gives_control_within_two_seconds()
     {
         var revenues = new List<AdRevenue>();
-        Script = services => services with { Attribution = ServiceSpy.On(services.Attribution, (_, args) => revenues.Add((AdRevenue)args[0]!)) };
+        Script = real => real with { Attribution = ServiceSpy.On(real.Attribution, (_, args) => revenues.Add((AdRevenue)args[0]!)) };
         Launch();
         var seconds = Until(() => IsAdShowing);
         Assert.Same(Audio.sfx_musics[MusicType.Loading], Audio.musicSource.Clip);
@@ -75,7 +75,8 @@ public sealed class StartUpTests : GameTest
     public void The_finish_leads_through_the_reload_scene_into_a_second_run()
     {
         (Save["c_p"], Save["wa"]) = (1, 1);
-        Start(at => at.Place("Finish").Volume(new(0, 1, -16), new(4, 2, 1)).SceneObject.Add(new CheckPointWin { effect = at.Place("Effect") }));
+        Start(at => at.Place("Finish").Volume(new(0, 1, -16), new(4, 2, 1)).SceneObject
+            .Add(new CheckPointWin { effect = at.Place("Effect") }));
         WalkTo(new(0, 0, -16));
         Physics.Gravity = Vector3.Zero;
         Answer(Ui.WinUi, Key.Enter);
