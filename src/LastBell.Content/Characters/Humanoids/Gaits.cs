@@ -10,7 +10,7 @@ public static class Gaits
 
     /// <summary>Flat on the back, behind where it stood.</summary>
     public static readonly Pose Sprawled = Pose.Rest
-        .Turn(Whole, x: -88).Move(Whole, y: 0.22f).Turn(Head, y: 25).Scale(Eyes, y: 0.12f)
+        .Turn(Whole, x: -88).Move(Whole, y: 0.28f).Turn(Head, y: 25).Scale(Eyes, y: 0.12f)
         .TurnBoth(ArmR, z: 75).TurnBoth(ForearmR, z: 30).TurnBoth(LegR, z: 20).TurnBoth(FootR, y: 25);
 
     /// <summary>Breathes, looks about and blinks.</summary>
@@ -26,7 +26,7 @@ public static class Gaits
 
     /// <summary>Two steps, leaning forwards with pumping arms.</summary>
     public static AnimationClip Run(float seconds) => Steps(seconds, stride: 52, knee: 46, arms: 55, bounce: 0.055f)
-        .Hold(Pose.Rest.Turn(Hips, x: 6).Turn(Torso, x: 8).Turn(Head, x: -10).TurnBoth(LegR, x: -18))
+        .Hold(Pose.Rest.Turn(Hips, x: 6).Turn(Torso, x: 8).Turn(Head, x: -10).TurnBoth(LegR, x: -24, z: 3))
         .Hold(Pose.Rest.TurnBoth(ArmR, z: 14).TurnBoth(ForearmR, x: -75).Move(Hips, y: 0.02f));
 
     /// <summary>Two steps of a run with both arms reaching out.</summary>

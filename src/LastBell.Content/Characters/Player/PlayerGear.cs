@@ -9,6 +9,7 @@ public static class PlayerGear
     private static readonly Vector3 ThrowPoint = new(0, 2.45f, 0.1f);
     private static readonly Vector3 Muzzle = new(0.55f, 1.2f, 0.85f);
 
+    private static readonly ParticleEffect Chips = Particles.Debris with { Count = 12, Size = 0.2f, Speed = 6 };
     private static readonly ParticleEffect Thrust = Particles.Jet with { Count = 26, Size = 0.42f };
     private static readonly ParticleEffect Hover = Particles.Jet with
     {
@@ -31,7 +32,7 @@ public static class PlayerGear
         var throwPoint = root.AddChild("Throw point", ThrowPoint).Transform;
 
         root.Add(new ListHatController { listHat = hats });
-        root.Add(new Footfalls { Player = player, Dust = Burst(root, "Landing dust", default, Particles.Dust) });
+        root.Add(new AirborneFlag { Player = player });
         player.playerAnimator = root.Add(new PlayerAnimator { animator = worn.special, box = box });
         player.playerWeapons = root.Add(Weapons(player, worn.posHand.SceneObject, throwPoint));
         player.playerBooster = root.Add(new PlayerBooster { jetPackPrefabs = jetpack, shieldPrefabs = Shield(root) });
@@ -43,8 +44,8 @@ public static class PlayerGear
         {
             player = player,
             _infos = outfits,
-            posPosition = new Vector3(0, 0.24f, -0.5f),
-            posBox = new Vector3(0, 0.14f, 0.54f),
+            posPosition = new Vector3(0, 0.24f, -0.46f),
+            posBox = new Vector3(0, 0.1f, 0.54f),
         });
     }
 
@@ -57,7 +58,7 @@ public static class PlayerGear
             layerMask = Masks.Targets,
             hit_point = player.SceneObject.AddChild("Muzzle", Muzzle).Transform,
             posSpawnBoom = throwPoint,
-            ef_dig = Burst(player.SceneObject, "Digging", new(0.1f, 0.9f, 1), Particles.Debris with { Count = 12, Size = 0.2f, Speed = 6 }),
+            ef_dig = player.SceneObject.AddChild("Digging", new(0.1f, 0.9f, 1)).Add(new ParticleEmitter { Effect = Chips, PlaysOnEnable = false }),
             weapons = holder,
             weapon = [.. Enum.GetValues<WeaponType>().Select(type => type is WeaponType.Boom or WeaponType.BasketBall ? null : Held(holder, type))],
             boom = Held(hand, WeaponType.Boom)!,
@@ -71,16 +72,13 @@ public static class PlayerGear
     private static Matrix4x4 Grip(WeaponType weapon) => weapon switch
     {
         WeaponType.Spoon or WeaponType.Axe =>
-            Matrix4x4.CreateTranslation(0, 0.36f, 0) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(100, 16, 0)),
+            Matrix4x4.CreateTranslation(0, 0.36f, 0) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(100, 28, 0)),
         WeaponType.BazookaFruit or WeaponType.BazookaRoket =>
             Matrix4x4.CreateTranslation(0, 0.23f, -0.2f) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(HandClips.BazookaHand)),
         _ => Matrix4x4.CreateTranslation(0.15f, -0.13f, 0.16f),
     };
 
     private static SceneObject Item(SceneObject parent, string name, Model model) => parent.AddChild(name).Show(model).SceneObject.Hidden();
-
-    private static ParticleEmitter Burst(SceneObject parent, string name, Vector3 at, ParticleEffect effect) =>
-        parent.AddChild(name, at).Add(new ParticleEmitter { Effect = effect, PlaysOnEnable = false });
 
     private static SceneObject Flames(SceneObject jetpack, ParticleEffect effect)
     {

@@ -3,9 +3,6 @@ namespace LastBell.Content;
 /// <summary>The one graph that every skin's model plays. Its layers are movement, carrying, the bazooka, and blows and throws.</summary>
 public static class PlayerGraph
 {
-    /// <summary>Set by <see cref="Footfalls"/>.</summary>
-    internal const string IsAirborne = "isAirborne";
-
     public static AnimationGraph Graph { get; } = AnimationGraph.Begin()
         .Moving()
         .Layer().State("Carry", HandClips.Carry)
@@ -16,7 +13,7 @@ public static class PlayerGraph
         .Ignoring(ParameterKind.Float, "run_state")
         .Build();
 
-    private static When Landed => When.Off(IsAirborne) & When.Off("isJump");
+    private static When Landed => When.Off(AirborneFlag.Parameter) & When.Off("isJump");
 
     // Only triggers enter a state from any other, so no flag can cut a climb or a press short.
     private static AnimationGraphBuilder Moving(this AnimationGraphBuilder graph) => graph
@@ -33,7 +30,7 @@ public static class PlayerGraph
         .State("Dead", PupilClips.Death).FromAny(When.Fired("Dead"), fade: 0.06f).Uninterruptible().To("Idle", When.Fired("Idle"), fade: 0);
 
     private static AnimationGraphBuilder OrLeavingTheGround(this AnimationGraphBuilder graph) => graph
-        .To("Ladder", When.On("IsLadder")).To("Fly", When.On("isFly"), fade: 0.2f).To("Fall", When.On(IsAirborne), fade: 0.2f);
+        .To("Ladder", When.On("IsLadder")).To("Fly", When.On("isFly"), fade: 0.2f).To("Fall", When.On(AirborneFlag.Parameter), fade: 0.2f);
 
     private static AnimationGraphBuilder OrLanding(this AnimationGraphBuilder graph) => graph
         .To("Ladder", When.On("IsLadder")).To("Fly", When.On("isFly"), fade: 0.2f)

@@ -5,8 +5,6 @@ namespace LastBell.Content;
 /// <summary>How the player's figure gets about, in whichever skin.</summary>
 internal static class PupilClips
 {
-    private static readonly Vector3 LedgeTop = new(0, Tuning.HighestGrip, Tuning.LedgeAdvance);
-
     private static readonly Pose Squashed = Pose.Rest
         .Scale(Whole, 1.16f, 0.8f, 1.16f).Move(Hips, y: -0.1f).Turn(Torso, x: 16).Move(PlayerFigure.Pack, y: -0.05f)
         .TurnBoth(LegR, x: -38, z: 6).TurnBoth(ShinR, x: 72).TurnBoth(FootR, x: -34).TurnBoth(ArmR, x: -15, z: 45);
@@ -69,7 +67,8 @@ internal static class PupilClips
         .Key(0.7f, Raised(1, 1) + Gaits.AtEase)
         .Event(0.7f, nameof(AnimationEvent.OnClimUpCompleted));
 
-    private static Pose Raised(float shareUp, float shareAhead) => Pose.Rest.Move(Whole, y: LedgeTop.Y * shareUp, z: LedgeTop.Z * shareAhead);
+    private static Pose Raised(float shareUp, float shareAhead) =>
+        Pose.Rest.Move(Whole, y: Tuning.HighestGrip * shareUp, z: Tuning.LedgeAdvance * shareAhead);
 
     private static AnimationClip BuildPress()
     {

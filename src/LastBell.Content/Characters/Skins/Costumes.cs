@@ -21,10 +21,9 @@ internal static class Costumes
         Hair: 0x84481F,
         Bag: Yellow,
         Pocket: 0xFF8C24,
-        new Model()
-            .Dome((0, 0.5f, 0), (0.78f, 0.27f, 0.74f), Red)
-            .Cylinder((0, 0.515f, -0.34f), 0.24f, 0.04f, White, (10, 0, 0))
-            .Sphere((0, 0.77f, 0), 0.04f, White),
+        Cap(Red)
+            .Cylinder((0, 0.5f, -0.37f), 0.27f, 0.045f, White, (-14, 0, 0))
+            .Sphere((0, 0.77f, 0), 0.045f, White),
         (Torso, Collar(White).Extrusion((0, 0.47f, 0.19f), [(-0.03f, 0), (-0.055f, -0.2f), (0, -0.27f), (0.055f, -0.2f), (0.03f, 0)], 0.03f, Red)),
         (Pack, new Model().Rod((0.13f, -0.3f, -0.23f), (0.27f, 0.02f, -0.23f), 0.025f, 0x48C060)
             .Rod((0.27f, 0.02f, -0.23f), (0.3f, 0.09f, -0.23f), 0.025f, Fair, endRadius: 0)));
@@ -35,9 +34,12 @@ internal static class Costumes
         Bag: 0x20C8C0,
         Pocket: White,
         new Model()
-            .Box((0, 0.46f, -0.005f), (0.74f, 0.075f, 0.72f), 0xFF7420, bevel: 0.035f)
-            .Ellipsoid((0, 0.66f, -0.03f), (0.86f, 0.5f, 0.8f), Black)
-            .Mirror(side => side.Box((0.07f, 0.37f, -0.38f), (0.07f, 0.2f, 0.02f), 0xFF7420, (20, 0, 25))),
+            .Cylinder((0, 0.49f, -0.01f), 0.41f, 0.1f, 0xFF7420)
+            .Cylinder((0, 0.49f, -0.01f), 0.415f, 0.03f, White)
+            .Dome((0, 0.53f, 0), (0.8f, 0.2f, 0.8f), Black)
+            .Mirror(side => side
+                .Sphere((0.31f, 0.77f, -0.04f), 0.2f, Black)
+                .Box((0.07f, 0.38f, -0.43f), (0.07f, 0.22f, 0.02f), 0xFF7420, (20, 0, 25))),
         (Torso, new Model().Cylinder((0, 0.27f, 0.19f), 0.08f, 0.03f, Gold, (90, 0, 0))
             .Mirror(side => side.Beam((0, 0.32f, 0.18f), (0.09f, 0.52f, 0.16f), 0.035f, 0x3884F0))),
         (Pack, new Model().Rod((0.12f, -0.4f, -0.25f), (-0.3f, 0.02f, -0.27f), 0.028f, Black)
@@ -67,13 +69,12 @@ internal static class Costumes
         Hair: 0x502C20,
         Bag: 0x7C4828,
         Pocket: Gold,
-        new Model()
-            .Dome((0, 0.5f, 0), (0.78f, 0.24f, 0.74f), Red)
-            .MirrorZ(side => side.Add(Cocked(), (0, 0.55f, 0.27f), (-26, 0, 0)))
+        Cap(Red)
+            .MirrorZ(side => side.Add(Cocked(), (0, 0.57f, 0.36f), (-24, 0, 0)))
             .Ellipsoid((-0.13f, 0.275f, 0.325f), (0.2f, 0.21f, 0.07f), Black)
             .Beam((-0.32f, 0.22f, 0.29f), (0.1f, 0.45f, 0.32f), 0.025f, Black)
             .Torus((0.38f, 0.13f, 0.05f), 0.045f, 0.014f, Gold, (90, 0, 0)),
-        (Torso, Belt(Black).Add(Parrot(), (-0.45f, 0.52f, -0.06f), (0, -25, 12))));
+        (Torso, Belt(Black).Add(Parrot(), (-0.36f, 0.48f, -0.06f), (0, -25, 24), 1.15f)));
 
     private static Costume Scientist { get; } = new(
         new Clothes(Fair, Top: White, Trousers: 0x58607C, Shoes: Black) { Hands = 0x30D0B0 },
@@ -84,9 +85,9 @@ internal static class Costumes
             .Around(7, tuft => tuft.Rod((0, 0.45f, 0.15f), (0, 0.85f, 0.42f), 0.16f, 0xDCE4F4, endRadius: 0.01f))
             .Mirror(side => side
                 .Rod((0.2f, 0.4f, -0.1f), (0.62f, 0.48f, -0.16f), 0.15f, 0xDCE4F4, endRadius: 0.01f)
-                .Cylinder((0.13f, 0.52f, 0.34f), 0.105f, 0.09f, Black, (80, 0, 0))
-                .Cylinder((0.13f, 0.527f, 0.38f), 0.078f, 0.02f, Material.Glowing(0x70FFD0), (80, 0, 0)))
-            .Box((0, 0.47f, -0.005f), (0.73f, 0.06f, 0.71f), Black),
+                .Cylinder((0.13f, 0.53f, 0.37f), 0.105f, 0.09f, Black, (80, 0, 0))
+                .Cylinder((0.13f, 0.537f, 0.41f), 0.078f, 0.02f, Material.Glowing(0x70FFD0), (80, 0, 0)))
+            .Cylinder((0, 0.49f, -0.01f), 0.4f, 0.06f, Black),
         (Hips, Skirt(White, 0.3f)),
         (Torso, Collar(0x30D0B0).Repeat(3, (0, -0.12f, 0), button => button.Box((0, 0.38f, 0.18f), (0.04f, 0.04f, 0.02f), Black))),
         (Pack, new Model().Add(Flask(0x70FF50), (0.29f, -0.28f, -0.16f), (0, 0, -14)).Add(Flask(0xFF60D0), (-0.29f, -0.28f, -0.16f), (0, 0, 14))));
@@ -114,11 +115,10 @@ internal static class Costumes
         Hair: Black,
         Bag: Black,
         Pocket: 0x8890A4,
-        new Model()
-            .Dome((0, 0.5f, 0), (0.8f, 0.36f, 0.78f), Material.Glossy(Red))
-            .Ellipsoid((0, 0.5f, -0.1f), (0.92f, 0.08f, 1.1f), Material.Glossy(Red), (-10, 0, 0))
-            .Ellipsoid((0, 0.68f, 0), (0.1f, 0.5f, 0.76f), Gold)
-            .Extrusion((0, 0.7f, 0.37f), [(0, -0.13f), (0.12f, -0.04f), (0.12f, 0.11f), (-0.12f, 0.11f), (-0.12f, -0.04f)], 0.04f, White, (-15, 0, 0)),
+        Cap(Material.Glossy(Red))
+            .Ellipsoid((0, 0.49f, -0.1f), (1, 0.08f, 1.2f), Material.Glossy(Red), (-10, 0, 0))
+            .Ellipsoid((0, 0.68f, 0), (0.12f, 0.42f, 0.84f), Gold)
+            .Extrusion((0, 0.7f, 0.4f), [(0, -0.13f), (0.12f, -0.04f), (0.12f, 0.11f), (-0.12f, 0.11f), (-0.12f, -0.04f)], 0.04f, White, (-15, 0, 0)),
         (Torso, Belt(Material.Glowing(0xE8F0F8)).Add(Collar(Black))),
         (Pack, new Model()
             .Capsule((0, -0.25f, -0.27f), 0.13f, 0.54f, Material.Glossy(Red))
@@ -159,6 +159,10 @@ internal static class Costumes
         SkinChar.Royal => Royal,
         _ => null,
     };
+
+    /// <summary>Full enough to cover the corners of the hair.</summary>
+    private static Model Cap(Material cloth) => new Model()
+        .Lathe((0, 0, -0.01f), [(0, 0.49f), (0.41f, 0.49f), (0.405f, 0.57f), (0.36f, 0.66f), (0.27f, 0.73f), (0.14f, 0.765f), (0, 0.775f)], cloth);
 
     private static Model Collar(Material cloth) => new Model().Mirror(side => side.Box((0.07f, 0.485f, 0.17f), (0.14f, 0.07f, 0.05f), cloth, (0, 0, 25)));
 

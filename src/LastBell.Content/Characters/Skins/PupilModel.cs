@@ -60,6 +60,6 @@ internal sealed class PupilModel
 
     private static Model Pocket() => new Model()
         .Box((0, -0.29f, -0.225f), (0.31f, 0.19f, 0.08f), bevel: 0.035f)
-        .Box((0, -0.05f, -0.11f), (0.455f, 0.17f, 0.255f), bevel: 0.07f)
+        .Box((0, -0.06f, -0.12f), (0.38f, 0.17f, 0.24f), bevel: 0.06f)
         .Box((0, -0.135f, -0.24f), (0.07f, 0.09f, 0.025f), Material.Glossy(0xFFF4D0));
 }

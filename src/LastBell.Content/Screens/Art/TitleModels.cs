@@ -50,7 +50,7 @@ internal static class TitleModels
     public static SceneObject Runner()
     {
         var runner = PlayerFigure.Create(SceneObject.Template("Runner"));
-        new PupilModel(runner, Costumes.Pupil).AddHat(SkinChar.Pupil, Costumes.Pupil, isWorn: true);
+        PupilModel.Build(runner, SkinChar.Pupil, Costumes.Pupil);
         (string Joint, float Pitch, float Roll)[] stride =
         [
             (Joints.Torso, 12, 0), (Joints.Head, -14, 0),
