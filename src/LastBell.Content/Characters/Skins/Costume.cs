@@ -1,8 +1,8 @@
 namespace LastBell.Content;
 
-/// <summary>A skin that the pupil's own model wears: colours, a hat, and trimmings that come and go with the hat.</summary>
+/// <summary>A skin that the pupil's own model wears: colours, a hat, and trimmings.</summary>
 /// <param name="Clothes">The plain body.</param>
-/// <param name="Hair">Hair and brows.</param>
+/// <param name="Hair">Its colour.</param>
 /// <param name="Bag">The backpack and its straps.</param>
 /// <param name="Pocket">The backpack's pocket.</param>
 /// <param name="Hat">About the neck, like all that the head wears.</param>

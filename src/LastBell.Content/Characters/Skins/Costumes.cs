@@ -37,9 +37,9 @@ internal static class Costumes
             .Cylinder((0, 0.49f, -0.01f), 0.41f, 0.1f, 0xFF7420)
             .Cylinder((0, 0.49f, -0.01f), 0.415f, 0.03f, White)
             .Dome((0, 0.53f, 0), (0.8f, 0.2f, 0.8f), Black)
-            .Mirror(side => side
-                .Sphere((0.31f, 0.77f, -0.04f), 0.2f, Black)
-                .Box((0.07f, 0.38f, -0.43f), (0.07f, 0.22f, 0.02f), 0xFF7420, (20, 0, 25))),
+            .Torus((0, 0.72f, -0.2f), 0.09f, 0.04f, 0x20C8C0, (-35, 0, 0))
+            .Sphere((0, 0.85f, -0.31f), 0.17f, Black)
+            .Rod((0, 0.84f, -0.37f), (0.08f, 0.36f, -0.6f), 0.15f, Black, endRadius: 0.03f),
         (Torso, new Model().Cylinder((0, 0.27f, 0.19f), 0.08f, 0.03f, Gold, (90, 0, 0))
             .Mirror(side => side.Beam((0, 0.32f, 0.18f), (0.09f, 0.52f, 0.16f), 0.035f, 0x3884F0))),
         (Pack, new Model().Rod((0.12f, -0.4f, -0.25f), (-0.3f, 0.02f, -0.27f), 0.028f, Black)

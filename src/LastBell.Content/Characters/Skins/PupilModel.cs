@@ -7,7 +7,8 @@ internal sealed class PupilModel
     {
         Figure = figure;
         Body = figure.Dress(costume.Clothes);
-        figure.Face.Eyes().Smile().Cheeks();
+        figure.Face.Eyes().Smile(0.9f).Cheeks();
+        figure[Joints.Mouth].Transform.LocalPosition += new Vector3(0, 0.015f, -0.006f);
         Body.Include(figure.Wear(Joints.Head, EarsAndNose()), (int)Garment.Skin);
         Body.Include(figure.Wear(Joints.Torso, Straps()), Costume.BagSlot);
         Body.Include(figure.Wear(PlayerFigure.Pack, Bag()), Costume.BagSlot);
@@ -26,27 +27,24 @@ internal sealed class PupilModel
 
     public RendererGroup Hair { get; }
 
-    /// <summary>The hat's object; switching it shows or hides the trimmings on the other joints too.</summary>
-    public SceneObject AddHat(SkinChar skin, Costume costume, bool isWorn)
+    public SceneObject AddHat(SkinChar skin, Costume costume)
     {
         var hat = Figure[Joints.Head].AddChild($"{skin} hat");
-        hat.SetActive(isWorn);
         hat.Show(costume.Hat);
         hat.Add(new HatItem { skinChar = skin });
-        var trimmings = hat.Add(new RendererGroup());
-        foreach (var (joint, model) in costume.Trimmings)
-            trimmings.Include(Figure[joint].Add(new MeshRenderer { Model = model, Enabled = isWorn }), 0);
-
         return hat;
     }
 
+    public SceneObject[] AddTrimmings(SkinChar skin, Costume costume) =>
+        [.. costume.Trimmings.Select(part => Figure[part.Joint].AddChild($"{skin} trimming").Show(part.Model).SceneObject)];
+
     private static Model EarsAndNose() => new Model()
-        .Ellipsoid((0, 0.2f, 0.3f), (0.08f, 0.06f, 0.08f))
+        .Ellipsoid((0, 0.205f, 0.3f), (0.08f, 0.06f, 0.08f))
         .Mirror(side => side.Ellipsoid((0.345f, 0.23f, 0.05f), (0.11f, 0.15f, 0.09f)));
 
     private static Model Mop() => new Model()
-        .Box((0, 0.5f, -0.005f), (0.7f, 0.24f, 0.65f), bevel: 0.11f)
-        .Box((0, 0.34f, -0.16f), (0.7f, 0.42f, 0.35f), bevel: 0.12f)
+        .Box((0, 0.46f, -0.005f), (0.68f, 0.31f, 0.625f), bevel: 0.15f)
+        .Box((0, 0.33f, -0.14f), (0.7f, 0.42f, 0.38f), bevel: 0.16f)
         .Repeat(3, (0.17f, 0, 0), locks => locks
             .Taper((-0.15f, 0.46f, 0.3f), (0.22f, 0.13f, 0.07f), (0.3f, 0.6f), euler: (0, 0, 200), bevel: 0)
             .Taper((-0.17f, 0.13f, -0.27f), (0.21f, 0.16f, 0.11f), (0.2f, 0.3f), euler: (195, 0, 0), bevel: 0))

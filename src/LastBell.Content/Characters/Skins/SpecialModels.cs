@@ -89,16 +89,16 @@ internal static class SpecialModels
     {
         const int Orange = 0xFF7828;
         const int Grey = 0x8C98B8;
-        figure.Dress(new Clothes(Dark, White, White, Orange) { Hands = Orange });
+        figure.Dress(new Clothes(White, White, White, Orange) { Hands = Orange });
         figure.Wear(Head, new Model()
-            .Ellipsoid((0, 0.32f, 0), (0.9f, 0.82f, 0.86f), Material.Glossy(White))
-            .Ellipsoid((0, 0.31f, 0.2f), (0.66f, 0.5f, 0.54f), Material.Glossy(0x202C70))
-            .Ellipsoid((0.15f, 0.42f, 0.415f), (0.13f, 0.05f, 0.03f), Material.Glowing(0xC0E8FF), (-25, 25, -25))
-            .Torus((0, 0.32f, -0.02f), 0.395f, 0.04f, Orange, (-140, 0, 90), degrees: 150)
-            .Mirror(side => side.Cylinder((0.43f, 0.3f, 0), 0.12f, 0.08f, Grey, (0, 0, 90)))
+            .Ellipsoid((0, 0.3f, 0), (0.94f, 0.86f, 0.88f), Material.Glossy(White))
+            .Ellipsoid((0, 0.31f, 0.2f), (0.72f, 0.56f, 0.56f), Material.Glossy(0x202C70))
+            .Ellipsoid((0.15f, 0.44f, 0.42f), (0.13f, 0.05f, 0.03f), Material.Glowing(0xC0E8FF), (-25, 25, -25))
+            .Torus((0, 0.3f, -0.01f), 0.415f, 0.04f, Orange, (-140, 0, 90), degrees: 150)
+            .Mirror(side => side.Cylinder((0.45f, 0.3f, 0), 0.12f, 0.08f, Grey, (0, 0, 90)))
             .Rod((-0.45f, 0.35f, 0), (-0.48f, 0.82f, -0.05f), 0.014f, Grey)
             .Sphere((-0.48f, 0.84f, -0.05f), 0.05f, Material.Glowing(0xFF5040)));
-        figure.Wear(Eyes, new Model().Mirror(side => side.Ellipsoid((0.11f, 0.02f, 0.15f), (0.08f, 0.14f, 0.04f), Material.Glowing(0x70E8FF), (0, 18, 0))));
+        figure.Wear(Eyes, new Model().Mirror(side => side.Ellipsoid((0.11f, 0.02f, 0.163f), (0.08f, 0.14f, 0.04f), Material.Glowing(0x70E8FF), (0, 18, 0))));
         figure.Wear(Torso, new Model()
             .Torus((0, 0.52f, 0), 0.22f, 0.06f, Grey)
             .Box((0, 0.08f, 0), (0.52f, 0.07f, 0.38f), Orange)

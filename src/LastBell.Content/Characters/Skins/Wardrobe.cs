@@ -7,6 +7,7 @@ internal static class Wardrobe
     public static (List<OutFitInfo> Outfits, List<SceneObject?> Hats) Build(Player player)
     {
         var pupil = new PupilModel(Animated(player, SkinChar.Pupil), Costumes.Pupil);
+        var trimmings = pupil.Figure.Root.Add(new Trimmings { Player = player, Parts = [] });
         var (outfits, hats) = (new List<OutFitInfo>(), new List<SceneObject?>());
         foreach (var skin in Enum.GetValues<SkinChar>())
         {
@@ -15,7 +16,8 @@ internal static class Wardrobe
             if (costume is null)
                 SpecialModels.Build(skin, figure).Root.Hidden();
 
-            hats.Add(costume is null ? null : pupil.AddHat(skin, costume, isWorn: false));
+            hats.Add(costume is null ? null : pupil.AddHat(skin, costume).Hidden());
+            trimmings.Parts.Add(costume is null ? [] : Array.ConvertAll(pupil.AddTrimmings(skin, costume), Parts.Hidden));
             outfits.Add(new OutFitInfo
             {
                 special = figure.Root.Get<AnimationPlayer>(),
@@ -36,9 +38,15 @@ internal static class Wardrobe
     {
         var figure = PlayerFigure.Create(SceneObject.Template(skin.ToString()));
         if (Costumes.Of(skin) is { } costume)
-            new PupilModel(figure, costume).AddHat(skin, costume, isWorn: true);
+        {
+            var pupil = new PupilModel(figure, costume);
+            pupil.AddHat(skin, costume);
+            pupil.AddTrimmings(skin, costume);
+        }
         else
+        {
             SpecialModels.Build(skin, figure);
+        }
 
         Turn(Joints.ArmR, -10, 0, 85);
         Turn(Joints.ForearmR, 0, 0, 55);
