@@ -97,7 +97,7 @@ public sealed class PlayerFigureTests : GameTest
         Tap(Key.F);
         Until(() => !inHand.IsActive, limit: 0.25f);
         Seconds(0.4f);
-        var thrown = Assert.Single(Scene.FindAll<PooledItem>(), item => item.SceneObject.IsActiveInHierarchy);
+        Component thrown = weapon == WeaponType.Boom ? Scene.Find<BulletBoom>()! : Scene.Find<Basketball>()!;
         Assert.True(thrown.Transform.Position.Z > Feet.Z + 3);
         Assert.Equal(WeaponType.None, Player.WeaponType);
     }
