@@ -29,7 +29,9 @@ public static class ItemModels
     public static Model Axe { get; } = new Model()
         .Rod((0, -0.55f, 0), (0, 0.58f, 0), 0.042f, 0xD89C58)
         .Cylinder((0, -0.4f, 0), 0.054f, 0.32f, Dark)
-        .Extrusion((0, 0.4f, 0), [(-0.24f, 0), (-0.06f, -0.09f), (0.1f, -0.09f), (0.28f, -0.19f), (0.28f, 0.17f), (0.1f, 0.1f), (-0.06f, 0.1f)],
+        .Extrusion(
+            (0, 0.4f, 0),
+            [(-0.24f, 0), (-0.06f, -0.09f), (0.1f, -0.09f), (0.28f, -0.19f), (0.28f, 0.17f), (0.1f, 0.1f), (-0.06f, 0.1f)],
             0.1f, Material.Glossy(0xE8382C), (0, -90, 0))
         .Extrusion((0, 0.4f, 0), [(0.28f, -0.19f), (0.36f, -0.22f), (0.4f, 0), (0.36f, 0.2f), (0.28f, 0.17f)], 0.06f, Steel, (0, -90, 0));
 
@@ -58,7 +60,8 @@ public static class ItemModels
         .Box(default, new Vector3(BoxSize), 0xDCA464)
         .Box((0, 0.005f, 0), (0.16f, BoxSize + 0.004f, BoxSize + 0.012f), 0xFFE8B0, bevel: 0.04f)
         .Mirror(side => side.Extrusion(
-            (BoxSize / 2, 0, 0), [(-0.06f, -0.18f), (0.06f, -0.18f), (0.06f, 0.02f), (0.16f, 0.02f), (0, 0.2f), (-0.16f, 0.02f), (-0.06f, 0.02f)],
+            (BoxSize / 2, 0, 0),
+            [(-0.06f, -0.18f), (0.06f, -0.18f), (0.06f, 0.02f), (0.16f, 0.02f), (0, 0.2f), (-0.16f, 0.02f), (-0.06f, 0.02f)],
             0.012f, 0x8C5430, (0, 90, 0)));
 
     /// <summary>0.9 long, flat across z.</summary>

@@ -22,6 +22,8 @@ public sealed class SkinShopTests : ScreenTest
         WatchFor(SkinChar.Wizard);
 
         Start();
+        Answer(Scene.Find<RatingPanel>()!, Key.Escape);
+        Seconds(0.6f);
         OpenShop();
         AssertWearing(SkinChar.Firefighter);
         Assert.Equal("1/2", Card(SkinChar.Wizard)._btnRewardSkin.txtText.Text);

@@ -31,11 +31,13 @@ public static class Gaits
 
     /// <summary>Two steps of a run with both arms reaching out.</summary>
     public static AnimationClip Chase(float seconds) => Steps(seconds, stride: 46, knee: 40, arms: 12, bounce: 0.06f)
-        .Hold(Pose.Rest.Turn(Torso, x: 18).Turn(Head, x: -16).TurnBoth(LegR, x: -12).TurnBoth(ArmR, x: -100, z: 8).TurnBoth(ForearmR, x: -15));
+        .Hold(Pose.Rest.Turn(Torso, x: 18).Turn(Head, x: -16).TurnBoth(LegR, x: -12).TurnBoth(ArmR, x: -100, z: 8)
+            .TurnBoth(ForearmR, x: -15));
 
     /// <summary>Is knocked off its feet, bounces once and lies <see cref="Sprawled"/>.</summary>
     public static AnimationClip Topple(float seconds = 0.9f) => AnimationClip.Once(1)
-        .Key(0.25f, Pose.Rest.Move(Whole, y: 0.55f).Turn(Whole, x: -35).TurnBoth(ArmR, z: 140).TurnBoth(LegR, x: -35, z: 15).Scale(Mouth, y: 2))
+        .Key(0.25f, Pose.Rest.Move(Whole, y: 0.55f).Turn(Whole, x: -35).TurnBoth(ArmR, z: 140).TurnBoth(LegR, x: -35, z: 15)
+            .Scale(Mouth, y: 2))
         .Key(0.55f, Sprawled.TurnBoth(LegR, x: -30))
         .Key(0.72f, Sprawled.Move(Whole, y: 0.16f).TurnBoth(LegR, x: -55).TurnBoth(ArmR, x: -30))
         .Key(1, Sprawled)

@@ -48,9 +48,11 @@ internal static class HandClips
         .Turn(ArmL, x: -twist * 1.5f, z: -28).Turn(ForearmL, x: -45);
 
     // The hand is emptied in the frame of the release, or the thing would be seen twice.
-    private static AnimationClip Throw(Pose windUp, Pose release, Pose followThrough, string letGo, string emptyHand) => AnimationClip.Once(0.48f)
-        .Key(0.12f, windUp).Key(ReleaseSeconds, release.Move(Whole, y: 0.3f)).Key(0.36f, followThrough.Move(Whole, y: 0.1f)).Key(0.48f, Gaits.AtEase)
-        .Event(ReleaseSeconds, letGo).Event(ReleaseSeconds, emptyHand);
+    private static AnimationClip Throw(Pose windUp, Pose release, Pose followThrough, string letGo, string emptyHand) =>
+        AnimationClip.Once(0.48f)
+            .Key(0.12f, windUp).Key(ReleaseSeconds, release.Move(Whole, y: 0.3f))
+            .Key(0.36f, followThrough.Move(Whole, y: 0.1f)).Key(0.48f, Gaits.AtEase)
+            .Event(ReleaseSeconds, letGo).Event(ReleaseSeconds, emptyHand);
 
     private static AnimationClip BuildChop()
     {
@@ -59,8 +61,8 @@ internal static class HandClips
         var leaping = raised.Move(Whole, y: 0.7f).Scale(Whole, 0.92f, 1.12f, 0.92f).TurnBoth(ShinR, x: 70);
 
         // The frozen player's flags may still say that it runs, so the stance covers every joint of the legs.
-        var stance = Pose.Rest.Move(Hips, y: -0.04f).Turn(LegL, x: -30, z: -8).Turn(LegR, x: 10, z: 8).TurnBoth(ShinR, x: 20).Turn(FootL, x: 10)
-            .Turn(FootR, x: -30).Turn(PlayerFigure.Pack).Turn(PlayerFigure.Tail);
+        var stance = Pose.Rest.Move(Hips, y: -0.04f).Turn(LegL, x: -30, z: -8).Turn(LegR, x: 10, z: 8).TurnBoth(ShinR, x: 20)
+            .Turn(FootL, x: 10).Turn(FootR, x: -30).Turn(PlayerFigure.Pack).Turn(PlayerFigure.Tail);
         var clip = AnimationClip.Once(3).Hold(stance).Key(0, Gaits.AtEase).Event(0, nameof(AnimationEvent.StartAttack));
         foreach (var (at, windUp) in (ReadOnlySpan<(float, Pose)>)[(0.7f, raised), (1.6f, raised), (2.85f, leaping)])
             clip = clip.Key(at - 0.14f, windUp).Key(at, struck).Key(at + 0.14f, struck).Event(at, nameof(AnimationEvent.OnEff));

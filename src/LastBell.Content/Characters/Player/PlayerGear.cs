@@ -58,13 +58,16 @@ public static class PlayerGear
             layerMask = Masks.Targets,
             hit_point = player.SceneObject.AddChild("Muzzle", Muzzle).Transform,
             posSpawnBoom = throwPoint,
-            ef_dig = player.SceneObject.AddChild("Digging", new(0.1f, 0.9f, 1)).Add(new ParticleEmitter { Effect = Chips, PlaysOnEnable = false }),
+            ef_dig = player.SceneObject.AddChild("Digging", new(0.1f, 0.9f, 1))
+                .Add(new ParticleEmitter { Effect = Chips, PlaysOnEnable = false }),
             weapons = holder,
-            weapon = [.. Enum.GetValues<WeaponType>().Select(type => type is WeaponType.Boom or WeaponType.BasketBall ? null : Held(holder, type))],
+            weapon = [.. Enum.GetValues<WeaponType>().Select(type => IsThrown(type) ? null : Held(holder, type))],
             boom = Held(hand, WeaponType.Boom)!,
             basketball = Held(hand, WeaponType.BasketBall)!,
         };
     }
+
+    private static bool IsThrown(WeaponType weapon) => weapon is WeaponType.Boom or WeaponType.BasketBall;
 
     private static SceneObject? Held(SceneObject hand, WeaponType weapon) =>
         ItemModels.Of(weapon) is { } model ? Item(hand, $"Held {weapon}", new Model().Add(model, Grip(weapon))) : null;

@@ -11,7 +11,8 @@ internal static class PupilClips
 
     private static readonly Pose Stretched = Pose.Rest
         .Scale(Whole, 0.86f, 1.2f, 0.86f).Turn(Head, x: -14).Move(PlayerFigure.Pack, y: -0.06f).Turn(PlayerFigure.Tail, x: -30)
-        .Turn(ArmR, x: -20, z: 145).Turn(ArmL, x: 25, z: -25).Turn(LegL, x: -35).Turn(ShinL, x: 50).TurnBoth(FootR, x: 40).Scale(Mouth, y: 1.5f);
+        .Turn(ArmR, x: -20, z: 145).Turn(ArmL, x: 25, z: -25).Turn(LegL, x: -35).Turn(ShinL, x: 50).TurnBoth(FootR, x: 40)
+        .Scale(Mouth, y: 1.5f);
 
     private static readonly Pose Leaping = Pose.Rest
         .Turn(Torso, x: 6, y: -10).Turn(ArmR, x: -25, z: 125).Turn(ArmL, x: 35, z: -55).TurnBoth(ForearmR, x: -35)
@@ -31,7 +32,8 @@ internal static class PupilClips
         .Wave(Pose.Rest.Move(PlayerFigure.Pack, y: 0.025f).Turn(PlayerFigure.Pack, x: 7), cycles: 2, phase: -0.4f)
         .Swing(PlayerFigure.Pack, z: 6).Swing(PlayerFigure.Tail, y: 24, phase: 0.3f).Swing(Head, x: 2.5f, cycles: 2);
 
-    public static AnimationClip Jump { get; } = AnimationClip.Once(0.4f).Key(0, Stretched).Key(0.08f, Stretched).Key(0.3f, Leaping).Key(0.4f, Leaping);
+    public static AnimationClip Jump { get; } = AnimationClip.Once(0.4f).Key(0, Stretched).Key(0.08f, Stretched).Key(0.3f, Leaping)
+        .Key(0.4f, Leaping);
 
     public static AnimationClip Fall { get; } = AnimationClip.Loop(0.45f).Hold(Falling).Flap(ArmR, z: 14, cycles: 2).Stride(LegL, x: 20);
 
@@ -78,7 +80,8 @@ internal static class PupilClips
             .Turn(ArmR, x: -165, z: -30).Turn(ArmL, x: -30, z: -35).Turn(LegL, x: -50).Turn(ShinL, x: 65);
         var slap = (Squashed * 0.6f).Move(Whole, z: 0.18f).Turn(Torso, x: 24, y: -24).Turn(ArmR, x: -85, z: -27).Turn(ArmL, x: 55);
         return AnimationClip.Once(1.45f)
-            .Key(0, Gaits.AtEase).Key(0.15f, eager + rub).Key(0.3f, eager + rub.Mirrored()).Key(0.45f, eager + rub).Key(0.6f, eager + rub.Mirrored())
+            .Key(0, Gaits.AtEase).Key(0.15f, eager + rub).Key(0.3f, eager + rub.Mirrored()).Key(0.45f, eager + rub)
+            .Key(0.6f, eager + rub.Mirrored())
             .Key(0.92f, woundUp).Key(1.06f, slap).Key(1.27f, slap).Key(1.45f, Gaits.AtEase)
             .Event(1.45f, nameof(AnimationEvent.EndClickButton));
     }

@@ -24,7 +24,8 @@ internal static class Costumes
         Cap(Red)
             .Cylinder((0, 0.5f, -0.37f), 0.27f, 0.045f, White, (-14, 0, 0))
             .Sphere((0, 0.77f, 0), 0.045f, White),
-        (Torso, Collar(White).Extrusion((0, 0.47f, 0.19f), [(-0.03f, 0), (-0.055f, -0.2f), (0, -0.27f), (0.055f, -0.2f), (0.03f, 0)], 0.03f, Red)),
+        (Torso, Collar(White).Extrusion((0, 0.47f, 0.19f), [(-0.03f, 0), (-0.055f, -0.2f), (0, -0.27f), (0.055f, -0.2f), (0.03f, 0)], 0.03f,
+            Red)),
         (Pack, new Model().Rod((0.13f, -0.3f, -0.23f), (0.27f, 0.02f, -0.23f), 0.025f, 0x48C060)
             .Rod((0.27f, 0.02f, -0.23f), (0.3f, 0.09f, -0.23f), 0.025f, Fair, endRadius: 0)));
 
@@ -90,7 +91,8 @@ internal static class Costumes
             .Cylinder((0, 0.49f, -0.01f), 0.4f, 0.06f, Black),
         (Hips, Skirt(White, 0.3f)),
         (Torso, Collar(0x30D0B0).Repeat(3, (0, -0.12f, 0), button => button.Box((0, 0.38f, 0.18f), (0.04f, 0.04f, 0.02f), Black))),
-        (Pack, new Model().Add(Flask(0x70FF50), (0.29f, -0.28f, -0.16f), (0, 0, -14)).Add(Flask(0xFF60D0), (-0.29f, -0.28f, -0.16f), (0, 0, 14))));
+        (Pack, new Model()
+            .Add(Flask(0x70FF50), (0.29f, -0.28f, -0.16f), (0, 0, -14)).Add(Flask(0xFF60D0), (-0.29f, -0.28f, -0.16f), (0, 0, 14))));
 
     private static Costume Wizard { get; } = new(
         new Clothes(Fair, Top: 0x7840D8, Trousers: 0x442888, Shoes: Gold),
@@ -118,7 +120,8 @@ internal static class Costumes
         Cap(Material.Glossy(Red))
             .Ellipsoid((0, 0.49f, -0.1f), (1, 0.08f, 1.2f), Material.Glossy(Red), (-10, 0, 0))
             .Ellipsoid((0, 0.68f, 0), (0.12f, 0.42f, 0.84f), Gold)
-            .Extrusion((0, 0.7f, 0.4f), [(0, -0.13f), (0.12f, -0.04f), (0.12f, 0.11f), (-0.12f, 0.11f), (-0.12f, -0.04f)], 0.04f, White, (-15, 0, 0)),
+            .Extrusion((0, 0.7f, 0.4f), [(0, -0.13f), (0.12f, -0.04f), (0.12f, 0.11f), (-0.12f, 0.11f), (-0.12f, -0.04f)], 0.04f, White,
+                (-15, 0, 0)),
         (Torso, Belt(Material.Glowing(0xE8F0F8)).Add(Collar(Black))),
         (Pack, new Model()
             .Capsule((0, -0.25f, -0.27f), 0.13f, 0.54f, Material.Glossy(Red))
@@ -162,9 +165,11 @@ internal static class Costumes
 
     /// <summary>Full enough to cover the corners of the hair.</summary>
     private static Model Cap(Material cloth) => new Model()
-        .Lathe((0, 0, -0.01f), [(0, 0.49f), (0.41f, 0.49f), (0.405f, 0.57f), (0.36f, 0.66f), (0.27f, 0.73f), (0.14f, 0.765f), (0, 0.775f)], cloth);
+        .Lathe((0, 0, -0.01f), [(0, 0.49f), (0.41f, 0.49f), (0.405f, 0.57f), (0.36f, 0.66f), (0.27f, 0.73f), (0.14f, 0.765f), (0, 0.775f)],
+            cloth);
 
-    private static Model Collar(Material cloth) => new Model().Mirror(side => side.Box((0.07f, 0.485f, 0.17f), (0.14f, 0.07f, 0.05f), cloth, (0, 0, 25)));
+    private static Model Collar(Material cloth) => new Model()
+        .Mirror(side => side.Box((0.07f, 0.485f, 0.17f), (0.14f, 0.07f, 0.05f), cloth, (0, 0, 25)));
 
     private static Model Belt(Material band) => new Model()
         .Box((0, 0.11f, 0), (0.52f, 0.075f, 0.38f), band, bevel: 0.035f)
@@ -187,10 +192,12 @@ internal static class Costumes
 
     /// <summary>One upturned side of the pirate's hat, with its skull and bones.</summary>
     private static Model Cocked() => new Model()
-        .Extrusion(default, [(-0.56f, 0), (0.56f, 0), (0.5f, 0.14f), (0.3f, 0.22f), (0.16f, 0.42f), (-0.16f, 0.42f), (-0.3f, 0.22f), (-0.5f, 0.14f)], 0.12f, Black)
+        .Extrusion(default, [(-0.56f, 0), (0.56f, 0), (0.5f, 0.14f), (0.3f, 0.22f), (0.16f, 0.42f), (-0.16f, 0.42f), (-0.3f, 0.22f),
+            (-0.5f, 0.14f)], 0.12f, Black)
         .Box((0, 0.01f, 0), (1.13f, 0.04f, 0.14f), Gold)
         .Ellipsoid((0, 0.27f, 0.065f), (0.17f, 0.16f, 0.04f), White)
-        .Mirror(side => side.Box((0, 0.14f, 0.065f), (0.3f, 0.035f, 0.02f), White, (0, 0, 22)).Box((0.035f, 0.27f, 0.082f), (0.04f, 0.04f, 0.01f), Black));
+        .Mirror(side => side
+            .Box((0, 0.14f, 0.065f), (0.3f, 0.035f, 0.02f), White, (0, 0, 22)).Box((0.035f, 0.27f, 0.082f), (0.04f, 0.04f, 0.01f), Black));
 
     private static Model Parrot() => new Model()
         .Ellipsoid((0, 0.11f, 0), (0.17f, 0.26f, 0.19f), 0x30C850, (15, 0, 0))

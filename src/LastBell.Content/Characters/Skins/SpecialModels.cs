@@ -36,7 +36,8 @@ internal static class SpecialModels
             .Box((0, 0.03f, 0.28f), (0.5f, 0.11f, 0.4f), Cream, bevel: 0.05f)
             .Repeat(4, (0.11f, 0, 0), tooth => tooth.Cone((-0.165f, 0.1f, 0.47f), 0.04f, 0.08f, White, (180, 0, 0), sides: 4))
             .Mirror(side => side.Box((0.1f, 0.31f, 0.5f), (0.05f, 0.04f, 0.04f), 0x287838).Sphere((0.15f, 0.47f, 0.16f), 0.14f, Green))
-            .Add(Spike(), (0, 0.56f, 0.04f)).Add(Spike(), (0, 0.51f, -0.21f), (-45, 0, 0), 1.15f).Add(Spike(), (0, 0.27f, -0.28f), (-90, 0, 0)));
+            .Add(Spike(), (0, 0.56f, 0.04f)).Add(Spike(), (0, 0.51f, -0.21f), (-45, 0, 0), 1.15f)
+            .Add(Spike(), (0, 0.27f, -0.28f), (-90, 0, 0)));
         figure.Wear(Torso, new Model()
             .Ellipsoid((0, 0.2f, 0), (0.62f, 0.66f, 0.52f), Green)
             .Ellipsoid((0, 0.19f, 0.14f), (0.42f, 0.5f, 0.3f), Cream)
@@ -46,7 +47,8 @@ internal static class SpecialModels
             .Sphere((0, -0.14f, -0.42f), 0.125f, Green)
             .Rod((0, -0.14f, -0.42f), (0, -0.06f, -0.85f), 0.125f, Green, endRadius: 0.02f)
             .Add(Spike(), (0, 0.03f, -0.33f), (-25, 0, 0), 0.85f).Add(Spike(), (0, -0.04f, -0.56f), default, 0.65f));
-        figure.WearPair(FootR, new Model().Repeat(3, (0.07f, 0, 0), claw => claw.Cone((-0.07f, -0.07f, 0.25f), 0.04f, 0.1f, White, (90, 0, 0), sides: 4)));
+        figure.WearPair(FootR, new Model()
+            .Repeat(3, (0.07f, 0, 0), claw => claw.Cone((-0.07f, -0.07f, 0.25f), 0.04f, 0.1f, White, (90, 0, 0), sides: 4)));
 
         static Model Spike() => new Model().Taper((0, 0.09f, 0), (0.13f, 0.22f, 0.22f), (0.15f, 0.1f), 0xFF8828, bevel: 0);
     }
@@ -69,14 +71,18 @@ internal static class SpecialModels
                     .Cylinder((0, 0.06f, 0), 0.175f, 0.07f, Scarf),
                 (0.11f, 0.62f, 0),
                 (0, 0, -14)));
-        figure.Wear(Eyes, new Model().Mirror(side => side.Ellipsoid((0.13f, 0.055f, 0.03f), (0.085f, 0.1f, 0.03f), Material.Glowing(0x70FFB0))));
+        figure.Wear(Eyes, new Model()
+            .Mirror(side => side.Ellipsoid((0.13f, 0.055f, 0.03f), (0.085f, 0.1f, 0.03f), Material.Glowing(0x70FFB0))));
         figure.Wear(Torso, new Model()
             .Rod((0, 0, -0.1f), (0, 0.56f, -0.1f), 0.05f, bone)
             .Rod((-0.29f, 0.45f, 0), (0.29f, 0.45f, 0), 0.04f, bone)
-            .Torus((0, 0.38f, 0.03f), 0.17f, 0.036f, bone).Torus((0, 0.28f, 0.02f), 0.16f, 0.036f, bone).Torus((0, 0.18f, 0), 0.13f, 0.036f, bone)
+            .Torus((0, 0.38f, 0.03f), 0.17f, 0.036f, bone).Torus((0, 0.28f, 0.02f), 0.16f, 0.036f, bone)
+            .Torus((0, 0.18f, 0), 0.13f, 0.036f, bone)
             .Sphere((0, 0.3f, 0.02f), 0.1f, Material.Glowing(0x70FFB0))
             .Torus((0, 0.52f, 0), 0.16f, 0.065f, Scarf));
-        figure.Wear(Pack, new Model().Box((0.1f, -0.14f, -0.09f), (0.13f, 0.4f, 0.04f), Scarf, (18, 0, 12)).Box((-0.02f, -0.08f, -0.08f), (0.12f, 0.28f, 0.04f), Scarf, (26, 0, -10)));
+        figure.Wear(Pack, new Model()
+            .Box((0.1f, -0.14f, -0.09f), (0.13f, 0.4f, 0.04f), Scarf, (18, 0, 12))
+            .Box((-0.02f, -0.08f, -0.08f), (0.12f, 0.28f, 0.04f), Scarf, (26, 0, -10)));
         figure.Wear(Hips, new Model().Mirror(side => side.Ellipsoid((0.09f, 0.03f, -0.02f), (0.25f, 0.17f, 0.22f), bone, (0, 0, 25))));
         foreach (var limb in (string[])[ArmR, ForearmR, LegR, ShinR])
             figure.WearPair(limb, new Model().Sphere(default, 0.068f, bone).Rod(default, (0, -figure.Thigh, 0), 0.042f, bone));
@@ -98,7 +104,8 @@ internal static class SpecialModels
             .Mirror(side => side.Cylinder((0.45f, 0.3f, 0), 0.12f, 0.08f, Grey, (0, 0, 90)))
             .Rod((-0.45f, 0.35f, 0), (-0.48f, 0.82f, -0.05f), 0.014f, Grey)
             .Sphere((-0.48f, 0.84f, -0.05f), 0.05f, Material.Glowing(0xFF5040)));
-        figure.Wear(Eyes, new Model().Mirror(side => side.Ellipsoid((0.11f, 0.02f, 0.163f), (0.08f, 0.14f, 0.04f), Material.Glowing(0x70E8FF), (0, 18, 0))));
+        figure.Wear(Eyes, new Model()
+            .Mirror(side => side.Ellipsoid((0.11f, 0.02f, 0.163f), (0.08f, 0.14f, 0.04f), Material.Glowing(0x70E8FF), (0, 18, 0))));
         figure.Wear(Torso, new Model()
             .Torus((0, 0.52f, 0), 0.22f, 0.06f, Grey)
             .Box((0, 0.08f, 0), (0.52f, 0.07f, 0.38f), Orange)
@@ -126,7 +133,8 @@ internal static class SpecialModels
             .Dome((0, 0.55f, 0), (0.26f, 0.08f, 0.26f), steel)
             .Rod((0, 0.6f, 0), (0, 0.8f, 0), 0.018f, steel)
             .Sphere((0, 0.85f, 0), 0.075f, Material.Glowing(0xFF5040)));
-        figure.Wear(Eyes, new Model().Mirror(side => side.Cylinder((0.14f, 0.078f, 0), 0.08f, 0.02f, Material.Glowing(0xFFE860), (90, 0, 0))));
+        figure.Wear(Eyes, new Model()
+            .Mirror(side => side.Cylinder((0.14f, 0.078f, 0), 0.08f, 0.02f, Material.Glowing(0xFFE860), (90, 0, 0))));
         figure.Wear(Torso, new Model()
             .Taper((0, 0.29f, 0), (0.48f, 0.44f, 0.4f), (1.12f, 1), tin, bevel: 0.04f)
             .Cylinder((0, 0.34f, 0.2f), 0.1f, 0.03f, White, (90, 0, 0))
