@@ -22,7 +22,8 @@ internal static class Costumes
         Bag: Yellow,
         Pocket: 0xFF8C24,
         Cap(Red)
-            .Cylinder((0, 0.5f, -0.37f), 0.27f, 0.045f, White, (-14, 0, 0))
+            .Cylinder((0, 0.53f, -0.36f), 0.25f, 0.045f, 0x3884F0, (4, 0, 0))
+            .Cylinder((0, 0.51f, -0.01f), 0.416f, 0.05f, White)
             .Sphere((0, 0.77f, 0), 0.045f, White),
         (Torso, Collar(White).Extrusion((0, 0.47f, 0.19f), [(-0.03f, 0), (-0.055f, -0.2f), (0, -0.27f), (0.055f, -0.2f), (0.03f, 0)], 0.03f,
             Red)),

@@ -14,7 +14,7 @@ internal sealed class PupilModel
         Body.Include(figure.Wear(PlayerFigure.Pack, Bag()), Costume.BagSlot);
         Body.Include(figure.Wear(PlayerFigure.Pack, Pocket()), Costume.PocketSlot);
         Body.Materials = costume.BodyMaterials;
-        figure.WearPair(Joints.FootR, new Model().Box((0, -0.105f, 0.055f), (0.232f, 0.045f, 0.36f), 0xF8F4EC));
+        figure.WearPair(Joints.FootR, new Model().Ellipsoid((0, -0.098f, 0.055f), (0.26f, 0.06f, 0.41f), 0xF0E4D0));
 
         Hair = figure[Joints.Head].Add(new RendererGroup());
         Hair.Include(figure.Wear(Joints.Head, Mop()), 0);
@@ -47,7 +47,7 @@ internal sealed class PupilModel
         .Box((0, 0.33f, -0.14f), (0.7f, 0.42f, 0.38f), bevel: 0.16f)
         .Repeat(3, (0.17f, 0, 0), locks => locks
             .Taper((-0.15f, 0.46f, 0.3f), (0.22f, 0.13f, 0.07f), (0.3f, 0.6f), euler: (0, 0, 200), bevel: 0)
-            .Taper((-0.17f, 0.13f, -0.27f), (0.21f, 0.16f, 0.11f), (0.2f, 0.3f), euler: (195, 0, 0), bevel: 0))
+            .Taper((-0.17f, 0.19f, -0.25f), (0.24f, 0.2f, 0.15f), (0.55f, 0.6f), euler: (180, 0, 0), bevel: 0.04f))
         .Mirror(side => side.Box((0.325f, 0.36f, 0.12f), (0.05f, 0.16f, 0.12f)));
 
     private static Model Straps() => new Model().Mirror(side => side
