@@ -27,6 +27,14 @@ internal sealed class PupilModel
 
     public RendererGroup Hair { get; }
 
+    /// <summary>Makes a figure the pupil in one costume for good, as for a picture.</summary>
+    public static void Build(Humanoid figure, SkinChar skin, Costume costume)
+    {
+        var pupil = new PupilModel(figure, costume);
+        pupil.AddHat(skin, costume);
+        pupil.AddTrimmings(skin, costume);
+    }
+
     public SceneObject AddHat(SkinChar skin, Costume costume)
     {
         var hat = Figure[Joints.Head].AddChild($"{skin} hat");

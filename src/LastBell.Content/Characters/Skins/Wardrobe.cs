@@ -38,15 +38,9 @@ internal static class Wardrobe
     {
         var figure = PlayerFigure.Create(SceneObject.Template(skin.ToString()));
         if (Costumes.Of(skin) is { } costume)
-        {
-            var pupil = new PupilModel(figure, costume);
-            pupil.AddHat(skin, costume);
-            pupil.AddTrimmings(skin, costume);
-        }
+            PupilModel.Build(figure, skin, costume);
         else
-        {
             SpecialModels.Build(skin, figure);
-        }
 
         Turn(Joints.ArmR, -10, 0, 85);
         Turn(Joints.ForearmR, 0, 0, 55);
