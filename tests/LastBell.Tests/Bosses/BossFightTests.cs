@@ -63,6 +63,22 @@ public sealed class BossFightTests : GameTest
     }
 
     [Fact]
+    public void DyingWithTheSixGunHeldDoesNotLeaveItFiring()
+    {
+        Player.playerWeapons.ChangeWeapon(WeaponType.Robot);
+        Frames(2);
+        Input.Press(Key.G);
+        Until(() => Player.PlayerRobot.isShot, limit: 1);
+        Player.Damageable.TakeDamage(100);
+        Seconds(1);
+        Input.Release(Key.G);
+
+        Revive();
+        Assert.False(Player.PlayerRobot.isShot);
+        Assert.Equal("Stand", Player.PlayerRobot.robot.SceneObject.Get<AnimationPlayer>().CurrentState());
+    }
+
+    [Fact]
     public void ADeadBossFightsAgainAfterARetry()
     {
         var post = Boss.Transform.Position;
