@@ -1,6 +1,6 @@
 namespace LastBell.Content;
 
-/// <summary>The giant robot's health. It is on the screen while the battle runs, since the robot's head is often above the view.</summary>
+/// <summary>The giant robot's health. It lies low on the screen, since the robot fills the top and its head is often out of view.</summary>
 internal sealed class BattleBar : Component
 {
     private const float Width = 400;
@@ -15,7 +15,7 @@ internal sealed class BattleBar : Component
     {
         var root = battle.SceneObject.AddChild("Robot health");
         root.Add(new BattleBar { Battle = battle, Canvas = root.Add(new Canvas { Enabled = false }) });
-        var frame = root.AddRect("Frame", Anchor.Top, 0, -122, Width + 8, Height + 8);
+        var frame = root.AddRect("Frame", Anchor.Bottom, 0, 88, Width + 8, Height + 8);
         frame.Add(new Image { Sprite = Shape, Color = Color.Hex(Palette.Ink) });
         var fill = frame.AddStretched("Fill", margin: 4).Add(new Image { Sprite = Shape, Color = Color.Hex(Palette.Red) });
         for (var notch = 1; notch < notches; notch++)

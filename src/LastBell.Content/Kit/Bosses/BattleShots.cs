@@ -31,7 +31,7 @@ internal static class BattleShots
         var fire = shell.AddExplosion(FireRadius, height: 0.2f);
         fire.Tag = Constants.Tag_Trap;
         fire.Add(new CylinderCollider { Center = new(0, 0.5f, 0), Radius = FireRadius - 0.35f, Height = 1.4f, IsTrigger = true });
-        fire.Add(new ParticleEmitter { Effect = Particles.Fire with { Count = 44, Size = 1.2f, Volume = new(FireRadius * 1.4f, 0, FireRadius * 1.4f) } });
+        fire.AddStream(default, Particles.Fire with { Count = 44, Size = 1.2f, Volume = new Vector3(1.4f, 0, 1.4f) * FireRadius });
         return shell.Add(new BossBullet { speed = ShellSpeed, timeDestroy = ShellSeconds, effectBullet = fire });
     }
 

@@ -6,7 +6,8 @@ public static class BossFights
     /// The whole fight with the headmaster, and the bus that follows it. The spot is the middle of the arena's near edge.
     /// Build the floor and the walls yourself: level, with a doorway of 4 by 4.5 for the gate, and closed above by unseen
     /// barriers (a shot needs something to aim at). Keep cover out of the middle, and the checkpoint round a corner or 10 or more
-    /// before the spot, since blasts reach 5. The fight starts 1 inside. Names to look for: "Boss", "Rocket bazooka" (5 in, on the
+    /// before the spot, since blasts reach 5. The fight starts 1 inside. At the resting pitch rockets fall short, so put up a sign that
+    /// says to look up at the boss. Names to look for: "Boss", "Rocket bazooka" (5 in, on the
     /// left), "Robot reward", "Arena gate", "School bus".
     /// </summary>
     /// <param name="at">The entrance.</param>

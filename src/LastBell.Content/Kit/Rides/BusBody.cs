@@ -7,6 +7,9 @@ internal static class BusBody
 
     private static readonly Material Window = Material.Glossy(0x70B8E8) with { Glow = 0.35f };
 
+    private static readonly (Vector3 At, float Yaw)[] Lettering =
+        [(new(-1.53f, 1.3f, -0.9f), 90), (new(1.53f, 1.3f, -0.9f), -90), (new(0, 1.35f, -4.45f), 0)];
+
     private static readonly Model Axle = new Model().Mirror(side => side
         .Cylinder((1.35f, 0, 0), WheelRadius, 0.45f, Palette.Ink, (0, 0, 90))
         .Cylinder((1.4f, 0, 0), 0.34f, 0.42f, Palette.Steel, (0, 0, 90), sides: 6)
@@ -19,8 +22,11 @@ internal static class BusBody
         coach.Show(Coach(Material.Glossy(paint), stripe));
         coach.Add(TweenAnimation.Shuttle(new(0, 0.04f, 0), 0.14f));
         coach.AddStream((1, 0.7f, -4.6f), Particles.Smoke with { Direction = new(0, 0.4f, -1), Count = 8, Lifetime = 1, Size = 0.25f });
-        foreach (var (x, y, z, yaw) in (ReadOnlySpan<(float, float, float, float)>)[(-1.53f, 1.3f, -0.9f, 90), (1.53f, 1.3f, -0.9f, -90), (0, 1.35f, -4.45f, 0)])
-            coach.AddChild("Lettering", new(x, y, z), new(0, yaw, 0)).Add(new WorldLabel { Text = name, Size = 0.42f, MaxWidth = 1.9f, Color = Color.Hex(stripe) });
+        foreach (var (at, yaw) in Lettering)
+        {
+            coach.AddChild("Lettering", at, Vector3.UnitY * yaw)
+                .Add(new WorldLabel { Text = name, Size = 0.42f, MaxWidth = 1.9f, Color = Color.Hex(stripe) });
+        }
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             coach.AddChild("Headlamp", new(side * 0.9f, 1.4f, 4.55f)).Add(new Halo { Color = Color.Hex(0xFFF0B0, 0.7f), Radius = 0.9f });
