@@ -1,18 +1,12 @@
 namespace LastBell.Content;
 
-/// <summary>The dark wing: stages 6 to 8.</summary>
+/// <summary>The dark wing, stages 6 to 8: away from the teacher, up the broken stairwell and down again through the library.</summary>
 internal static class DarkWingMap
 {
     public static void Build(Map map)
     {
-        map.Stage("Dark wing", DarkWingStage);
-        map.Stage("Stairwell", StairwellStage);
-        map.Stage("Library", LibraryStage);
+        map.Stage("Dark wing", DarkWingChase.Build);
+        map.Stage("Stairwell", DarkWingStairwell.Build);
+        map.Stage("Library", DarkWingLibrary.Build);
     }
-
-    private static void DarkWingStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void StairwellStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void LibraryStage(Stage stage) => stage.Room(10, 12, Theme.School);
 }
