@@ -1,18 +1,12 @@
 namespace LastBell.Content;
 
-/// <summary>The kitchen: stages 3 to 5.</summary>
+/// <summary>The kitchen, stages 3 to 5: timing, the first fight, and digging with the spoon that it wins.</summary>
 internal static class KitchenMap
 {
     public static void Build(Map map)
     {
-        map.Stage("Canteen", CanteenStage);
-        map.Stage("Kitchen", KitchenStage);
-        map.Stage("Pantry", PantryStage);
+        map.Stage("Canteen", CanteenStage.Build);
+        map.Stage("The chef", ChefStage.Build);
+        map.Stage("Pantry", PantryStage.Build);
     }
-
-    private static void CanteenStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void KitchenStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void PantryStage(Stage stage) => stage.Room(10, 12, Theme.School);
 }

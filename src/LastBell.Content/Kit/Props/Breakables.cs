@@ -18,8 +18,11 @@ public static class Breakables
     /// Loose bricks for the spoon, in layers 0.9 deep that reach ahead from the spot; holding forward digs through them one after
     /// another. Each layer spans the whole width, because a player who touched two pieces at once would break only one.
     /// </summary>
-    public static BreakBrick[] BreakBricks(this Spot at, int layers = 3, float width = Width, float height = Height) =>
-        [.. Enumerable.Range(0, layers).Select(layer => at.Offset(0, 0, (layer + 0.5f) * LayerDepth).BrickLayer(layer, width, height))];
+    public static BreakBrick[] BreakBricks(this Spot at, int layers = 3, float width = Width, float height = Height, int[]? colors = null) =>
+    [
+        .. Enumerable.Range(0, layers)
+            .Select(layer => at.Offset(0, 0, (layer + 0.5f) * LayerDepth).BrickLayer(layer, width, height, colors ?? BrickColors)),
+    ];
 
     /// <summary>A boarded-up door for the spoon, with a spoon bobbing before it.</summary>
     public static DoorBreak DoorBreak(this Spot at)
@@ -68,7 +71,7 @@ public static class Breakables
         return hole.Add(new Hole { _collider_trigger = reach, effectSmoke = smoke });
     }
 
-    private static BreakBrick BrickLayer(this Spot at, int layer, float width, float height)
+    private static BreakBrick BrickLayer(this Spot at, int layer, float width, float height, int[] colors)
     {
         var (rows, columns) = ((int)MathF.Round(height / 0.75f), (int)MathF.Round(width / 1.3f));
         var (brickWidth, brickHeight) = (width / columns, height / rows);
@@ -83,14 +86,14 @@ public static class Breakables
                 bricks.Box(
                     ((left + right - width) / 2, (row + 0.5f) * brickHeight, 0),
                     (right - left - 0.05f, brickHeight - 0.05f, 0.5f + (variety % 3 * 0.12f)),
-                    BrickColors[variety % BrickColors.Length],
+                    colors[variety % colors.Length],
                     (0, ((variety % 5) - 2) * 2, 0));
             }
         }
 
         var piece = at.Place("bricks");
         piece.Tag = Constants.Tag_ObjBreak;
-        var wreck = piece.AddWreck(BrickColors, width, height, chip: new Vector3(0.5f, 0.24f, 0.32f));
+        var wreck = piece.AddWreck(colors, width, height, chip: new Vector3(0.5f, 0.24f, 0.32f));
         wreck.AddBreakSound(SoundName.SfxBreakWall);
         return piece.Add(new BreakBrick
         {
@@ -129,7 +132,7 @@ public static class Breakables
             for (var i = 0; i < 4; i++)
             {
                 var x = (i % 2 == 0 ? 1 : -1) * ((width / 2) - 0.4f - (i * 0.17f));
-                chips.Box((x, size.Y / 2, (i * 0.3f) - 0.45f), size, colors[i % 3], (0, i * 50, 0));
+                chips.Box((x, size.Y / 2, (i * 0.3f) - 0.45f), size, colors[i % colors.Length], (0, i * 50, 0));
             }
 
             wreck.Show(chips);
