@@ -25,6 +25,8 @@ public sealed class Session
 
     public int Errors { get; private set; }
 
+    public Exception? FirstError { get; private set; }
+
     /// <summary>Frames since the player got control.</summary>
     public long Frames { get; private set; }
 
@@ -63,6 +65,7 @@ public sealed class Session
 
     private void Report(Exception error)
     {
+        FirstError ??= error;
         if (Errors++ < 3)
             _progress.WriteLine(error);
     }

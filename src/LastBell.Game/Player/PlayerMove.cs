@@ -8,6 +8,7 @@ public sealed class PlayerMove : TickableBehaviour
     private const float LedgeReach = 0.5f;
 
     private static readonly Vector3 ObstacleHalfExtents = new(0.1f, 0.5f, 0.1f);
+    private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.Player).Without(Layers.TransparentFX);
 
     public required Player player;
     public LayerMask groundLayer;
@@ -91,7 +92,7 @@ public sealed class PlayerMove : TickableBehaviour
     // The player moves in the very frame that its figure leaves the clip, or it would be seen back under the ledge.
     public void OnClimUpCompleted()
     {
-        player_trans.Position = point_clim_up_complete.Position;
+        player_trans.Position = LedgeLanding();
         LetGoOfLedge();
         Animator.SeIdleNow();
     }
@@ -239,6 +240,18 @@ public sealed class PlayerMove : TickableBehaviour
         var view = lookAt_clim_up.Position;
         FollowPlayer.Instance.SetTarget(null);
         FollowPlayer.Instance.MoveCam(view.X, view.Y, view.Z);
+    }
+
+    // Stops short of a wall: a ledge grabbed at a slant in a corner would otherwise lead through it.
+    private Vector3 LedgeLanding()
+    {
+        var top = point_clim_up_complete.Position;
+        var overhead = player_trans.Position with { Y = top.Y };
+        var step = top - overhead;
+        var radius = player.collider.Radius * 0.9f;
+        return Physics.CastSphere(overhead + player.collider.Center, radius, step.Direction(), step.Length(), Obstacles, out var hit)
+            ? overhead.Towards(top, hit.Distance)
+            : top;
     }
 
     private void LetGoOfLedge()

@@ -208,6 +208,24 @@ public sealed class MovementTests : GameTest
         AssertInControl();
     }
 
+    [Fact]
+    public void A_ledge_grabbed_at_a_slant_in_a_corner_does_not_lead_through_the_wall()
+    {
+        Start(at =>
+        {
+            Block(at.Offset(0, 0, 2), new(6, 3, 30), Layers.CanClimbUp);
+            Block(at.Offset(0.55f, 0, -5), new(0.3f, 10, 40));
+        });
+        Turn(right: 40, down: 0);
+        Input.Tap(Key.Space);
+        HoldUntil(Key.W, () => Player.isClimbUp);
+
+        Until(() => !Player.isClimbUp);
+
+        Assert.InRange(Feet.X, 0, 0.15f);
+        Assert.True(Feet.Y > 2.9f);
+    }
+
     [Theory]
     [InlineData(Cut.None)]
     [InlineData(Cut.Death)]
