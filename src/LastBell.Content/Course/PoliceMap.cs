@@ -1,18 +1,12 @@
 namespace LastBell.Content;
 
-/// <summary>The police rooms: stages 12 to 14.</summary>
+/// <summary>The school's own police rooms, stages 12 to 14: a key and an officer, a minefield of evidence, and the vault's lasers.</summary>
 internal static class PoliceMap
 {
     public static void Build(Map map)
     {
-        map.Stage("Police office", PoliceOfficeStage);
-        map.Stage("Evidence store", EvidenceStoreStage);
-        map.Stage("Laser corridor", LaserCorridorStage);
+        map.Stage("Police post", PolicePost.Build);
+        map.Stage("Evidence store", EvidenceStore.Build);
+        map.Stage("Laser corridor", LaserVault.Build);
     }
-
-    private static void PoliceOfficeStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void EvidenceStoreStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void LaserCorridorStage(Stage stage) => stage.Room(10, 12, Theme.School);
 }
