@@ -5,33 +5,44 @@ public static class Skies
 {
     public static readonly Sky Afternoon = new();
 
+    /// <summary>Between afternoon and sunset: a lower, warmer sun.</summary>
+    public static readonly Sky Evening = new()
+    {
+        Zenith = Color.Hex(0x5088E8),
+        Clouds = Color.Hex(0xFFF0DC, 0.45f),
+        Lighting = new() { SunDirection = new(0.6f, -0.68f, 0.3f), Sun = Color.Hex(0xF4D0A0), Fog = Color.Hex(0xF8E0C4) },
+    };
+
+    /// <summary>The sun stands ahead and to the left of a player who heads along +z, so the shade has to be bright.</summary>
     public static readonly Sky Sunset = new()
     {
-        Zenith = Color.Hex(0x5560C8),
-        Clouds = Color.Hex(0xFFD6C0, 0.45f),
+        Zenith = Color.Hex(0x5848B8),
+        Clouds = Color.Hex(0xFFC8A0, 0.55f),
         Lighting = new()
         {
-            SunDirection = new(0.7f, -0.55f, 0.3f),
-            Sun = Color.Hex(0xF8BC88),
-            Ambient = Color.Hex(0xA49CD0),
-            Bounce = Color.Hex(0xA08088),
-            Fog = Color.Hex(0xFFC49C),
+            SunDirection = new(0.33f, -0.45f, -0.83f),
+            Sun = Color.Hex(0xFFC080),
+            Ambient = Color.Hex(0xC0A8D0),
+            Bounce = Color.Hex(0xD0A0A0),
+            Fog = Color.Hex(0xFFA878),
+            FogStart = 30,
+            FogEnd = 160,
         },
     };
 
     public static readonly Sky Night = new()
     {
-        Zenith = Color.Hex(0x0C1038),
+        Zenith = Color.Hex(0x0C1040),
         IsNight = true,
-        Clouds = Color.Hex(0x4C5490, 0.3f),
+        Clouds = Color.Hex(0x5860A0, 0.3f),
         Lighting = new()
         {
             SunDirection = new(0.45f, -0.8f, 0.25f),
-            Sun = Color.Hex(0x8490B4),
-            Ambient = Color.Hex(0x666CA4),
-            Bounce = Color.Hex(0x5C5480),
-            Fog = Color.Hex(0x343870),
-            FogEnd = 170,
+            Sun = Color.Hex(0x8C9CC0),
+            Ambient = Color.Hex(0x747CB4),
+            Bounce = Color.Hex(0x786890),
+            Fog = Color.Hex(0x383C80),
+            FogEnd = 160,
         },
     };
 

@@ -14,23 +14,34 @@ void main()
 void main()
 {
     vec3 way = normalize(ray);
-    float below = 1.0 - unit(way.y * 1.7 - 0.02), height = 1.0 - below * below;
+
+    // A low sun gathers the horizon's colour into a narrow band, as the night does.
+#ifdef NIGHT
+    const float dusk = 1.0;
+#else
+    float dusk = unit((0.75 - toSun.y) * 3.5);
+#endif
+    float below = 1.0 - unit(way.y * (1.7 + 1.9 * dusk) - 0.02), height = 1.0 - below * below;
     vec3 sky = mix(fogColor, zenithColor, height);
 
     // The disc hangs lower than the light that casts the shadows, where a camera that looks down at the player can see it.
 #ifdef NIGHT
-    const vec3 toMoon = normalize(vec3(-0.42, 0.2, 0.9));
+    const vec3 toMoon = normalize(vec3(0.36, 0.052, 0.93));
     vec2 field = way.xz / (1.0 + abs(way.y)) * 70.0;
     float luck = chance(floor(field));
     float star = unit(1.5 - length(fract(field) - 0.2 - 0.6 * fract(luck * vec2(37.0, 91.0))) * (8.0 + 60.0 * luck));
-    sky += star * step(luck, 0.2) * unit(height * 3.0) * (0.7 + 0.3 * abs(fract(seconds * 0.4 + luck * 50.0) * 2.0 - 1.0));
+    sky += star * step(luck, 0.2) * unit(way.y * 30.0) * (0.7 + 0.3 * abs(fract(seconds * 0.4 + luck * 50.0) * 2.0 - 1.0));
 
     float away = distance(way, toMoon), aura = unit(1.0 - away * 3.5);
-    vec3 moon = vec3(1.0, 0.98, 0.88) - 0.13 * smoothstep(0.5, 0.7, noise(way.xy * 55.0));
-    sky = mix(sky + vec3(0.2, 0.24, 0.34) * aura * aura * aura, moon, unit((0.055 - away) * 500.0));
+    vec3 moon = vec3(1.0, 0.98, 0.88) - 0.13 * smoothstep(0.5, 0.7, noise(way.xy * 80.0));
+    sky = mix(sky + vec3(0.2, 0.24, 0.34) * aura * aura * aura, moon, unit((0.036 - away) * 500.0));
 #else
-    float away = distance(way, normalize(vec3(toSun.x, 0.36 * length(toSun.xz) + 0.001, toSun.z))), aura = unit(1.0 - away * 1.8);
-    sky = mix(sky, vec3(1.0, 0.97, 0.84), unit(aura * aura * aura * 0.8 + unit((0.05 - away) * 200.0)));
+    vec3 toDisc = normalize(vec3(toSun.x, mix(0.36, 0.025, dusk) * length(toSun.xz) + 0.001, toSun.z));
+    float away = distance(way, toDisc), aura = unit(1.0 - away * 1.8), aboveHaze = unit(way.y * 60.0 + 0.6);
+    sky += vec3(0.22, -0.06, 0.04) * dusk * 4.0 * height * (1.0 - height);
+    vec3 glare = mix(vec3(1.0, 0.97, 0.84), vec3(1.0, 0.88, 0.45), dusk);
+    sky = mix(sky, glare, aura * aura * aura * 0.9 * unit(way.y * 14.0 + 0.8));
+    sky = mix(sky, vec3(1.0, 0.98, 0.86), unit((0.05 - away) * 200.0) * aboveHaze);
 #endif
 
     vec2 overhead = way.xz / (abs(way.y) + 0.22) * 2.1 + seconds * 0.012;
