@@ -1,22 +1,12 @@
 namespace LastBell.Content;
 
-/// <summary>The sewers: stages 23 to 25.</summary>
+/// <summary>The sewers, stages 23 to 25: pipes over sludge, the spider's tunnels, and the pump hall with the way out.</summary>
 internal static class SewersMap
 {
     public static void Build(Map map)
     {
-        map.Stage("Sewers", SewersStage);
-        map.Stage("Spider tunnel", SpiderTunnelStage);
-        map.Stage("Old drain", OldDrainStage);
-    }
-
-    private static void SewersStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void SpiderTunnelStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void OldDrainStage(Stage stage)
-    {
-        stage.Room(10, 12, Theme.School, height: 18);
-        stage.ExitToJoint();
+        map.Stage("Sewers", SludgeWorks.Build);
+        map.Stage("Spider tunnels", SpiderTunnels.Build);
+        map.Stage("Pump hall", PumpHall.Build);
     }
 }

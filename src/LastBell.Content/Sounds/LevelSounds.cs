@@ -35,6 +35,10 @@ public static class LevelSounds
         .Add(Noise(2).AsLoop().BandPass(620, 1).Throb(12, 0.6f))
         .Add(Saw(2, 96).AsLoop().LowPass(450), 0.12f));
 
+    public static SoundClip Pouring { get; } = Loop(nameof(Pouring), 3, Faint, sound => sound
+        .Add(Noise(3).AsLoop().BandPass(Glide(3, 700, 1100, 600, 1300, 700), 2).Throb(7, 0.4f))
+        .AddSeries(13, 0.22f, bubble => Thump(0.09f, 240 + (bubble * 5 % 7 * 45)).Scale(0.25f), at: 0.02f));
+
     public static SoundClip BusEngine { get; } = Loop(nameof(BusEngine), 2, Soft, sound => sound
         .Add(Saw(2, 48).Add(Pulse(2, 72, width: 0.3f), 0.4f).AsLoop().LowPass(420, 1.6f).Throb(12, 0.4f))
         .Add(Noise(2).AsLoop().BandPass(950).Throb(24, 0.9f), 0.6f));
@@ -48,5 +52,5 @@ public static class LevelSounds
         .Add(Saw(2, 120).Add(Saw(2, 121), 0.5f).AsLoop().LowPass(Glide(2, 900, 1500, 900), 3))
         .Add(Sine(2, 1920).Throb(8, 0.8f), 0.05f));
 
-    internal static IEnumerable<SoundClip> All => [SchoolBell, Thud, Chop, Bell, Wind, Fan, BusEngine, Helicopter, LaserHum];
+    internal static IEnumerable<SoundClip> All => [SchoolBell, Thud, Chop, Bell, Wind, Fan, Pouring, BusEngine, Helicopter, LaserHum];
 }
