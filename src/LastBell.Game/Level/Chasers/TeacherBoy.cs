@@ -74,6 +74,9 @@ public sealed class TeacherBoyChase(TeacherBoyState boy) : TeacherBoy(boy)
         else
             teacherBoyState.navAgent.SetDestination(Player.Transform.Position);
     }
+
+    // Or a player who takes shelter during the table's sequence would leave him walking on the spot.
+    public override void OnExit() => teacherBoyState.navAgent.IsStopped = false;
 }
 
 public sealed class TeacherBoyAttack(TeacherBoyState boy) : TeacherBoy(boy)
