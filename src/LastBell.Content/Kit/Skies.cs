@@ -3,6 +3,9 @@ namespace LastBell.Content;
 /// <summary>The skies, and the kinds of indoor light that each map varies with <c>with</c>.</summary>
 public static class Skies
 {
+    /// <summary>Where the night sky's shader draws the moon.</summary>
+    public static readonly Vector3 ToMoon = Vector3.Normalize(new(0.36f, 0.052f, 0.93f));
+
     public static readonly Sky Afternoon = new();
 
     /// <summary>Between afternoon and sunset: a lower, warmer sun.</summary>

@@ -27,6 +27,12 @@ public static class LevelSounds
         .AddSeries(30, 0.05f, _ => Clank(0.9f, 1040))
         .Reverberate(0.2f));
 
+    /// <summary>A rocket's rush, then its bang and crackle 0.8 s in.</summary>
+    public static SoundClip Firework { get; } = OneShot(nameof(Firework), 2.4f, Soft, sound => sound
+        .Add(Whoosh(0.8f, 900, 3800), 0.3f)
+        .Add(Blast(0.9f, 2600), at: 0.8f)
+        .Add(Debris(1.3f, 24, 2500, 6000, Crumb), 0.7f, 1.05f));
+
     public static SoundClip Wind { get; } = Loop(nameof(Wind), 6, Soft, sound => sound
         .Add(Noise(6).AsLoop().BandPass(Glide(6, 380, 720, 460, 900, 380), 4).Throb(1 / 3f, 0.4f))
         .Add(Noise(6, seed: 2).AsLoop().LowPass(Glide(6, 400, 220, 520, 400)), 0.6f));
@@ -52,5 +58,5 @@ public static class LevelSounds
         .Add(Saw(2, 120).Add(Saw(2, 121), 0.5f).AsLoop().LowPass(Glide(2, 900, 1500, 900), 3))
         .Add(Sine(2, 1920).Throb(8, 0.8f), 0.05f));
 
-    internal static IEnumerable<SoundClip> All => [SchoolBell, Thud, Chop, Bell, Wind, Fan, Pouring, BusEngine, Helicopter, LaserHum];
+    internal static IEnumerable<SoundClip> All => [SchoolBell, Thud, Chop, Bell, Firework, Wind, Fan, Pouring, BusEngine, Helicopter, LaserHum];
 }

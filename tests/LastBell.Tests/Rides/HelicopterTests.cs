@@ -5,7 +5,7 @@ public sealed class HelicopterTests : GameTest
     [Fact]
     public void BoardingFliesOffUnderItsOwnCameraAndWinsAfterFiveSeconds()
     {
-        var helicopter = Start(at => at.Offset(0, 0, 8).Turned(90).Helicopter());
+        var helicopter = Start(at => at.Offset(0, 0, 8).Turned(90).Helicopter(goal: at.Offset(38, 20, -6), onlooker: at));
         HoldUntil(Key.W, () => !Player.SceneObject.IsActive);
         Assert.Same(helicopter.camfollow, Camera.Main!.Holder?.SceneObject);
 

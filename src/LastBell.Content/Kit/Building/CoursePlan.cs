@@ -30,7 +30,7 @@ public sealed class CoursePlan
             if (stage.Surroundings is var (look, ground))
             {
                 var neighbours = Stages.Where(other => Math.Abs(other.Number - stage.Number) <= 1).SelectMany(other => other.Rooms);
-                look.Build(stage.ZoneFor(), ground, stage.Rooms, neighbours);
+                look.Build(stage.ZoneFor(), ground, stage.Rooms, neighbours.Where(room => !room.IsAloft));
             }
         }
 

@@ -15,6 +15,9 @@ public sealed partial class Room
 
     private readonly List<(Patch Area, float Depth)> _pits = [];
 
+    /// <summary>Has no floor to be seen, and no building under it.</summary>
+    internal bool IsAloft { get; private set; }
+
     private Patch Plan => new(-Width / 2, 0, Width / 2, Length);
 
     /// <summary>
@@ -46,6 +49,17 @@ public sealed partial class Room
         }
 
         return trap;
+    }
+
+    /// <summary>
+    /// Takes away the whole floor of an open-air room, to show the town far below. A fall ends in a "TrapTele" at the depth given.
+    /// The backdrop's buildings also stand under such a room, so keep their roofs below it.
+    /// </summary>
+    public void SheerDrop(float depth)
+    {
+        Dig(0, Length, null, null, depth);
+        At(0, Length / 2, -depth).Place("Sheer drop").Volume(default, new(Width, 2, Length), Constants.Tag_TrapTele);
+        IsAloft = true;
     }
 
     /// <summary>Sinks the floor without any danger. One deeper than 1.5 needs stairs, a ladder or a pad to get out by.</summary>
@@ -137,6 +151,7 @@ public sealed partial class Room
         foreach (var strip in borders.SelectMany((border, i) => border.Without(holes.Concat(borders.Take(i)))))
             model.Slab((strip.Left, 0, strip.Low), (strip.Right, 0.02f, strip.High), Palette.Warning, bevel: 0);
 
-        floor.ShowStatic(model, castsShadow: false);
+        if (!IsAloft)
+            floor.ShowStatic(model, castsShadow: false);
     }
 }

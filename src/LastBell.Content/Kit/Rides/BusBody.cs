@@ -44,7 +44,7 @@ internal static class BusBody
         return axle.Transform;
     }
 
-    private static Model Coach(Material paint, int stripe) => new Model()
+    public static Model Coach(Material paint, int stripe) => new Model()
         .Box((0, 1.9f, -0.9f), (3, 2.6f, 7), paint, bevel: 0.28f)
         .Taper((0, 1.3f, 3.4f), (2.6f, 1.4f, 2), (0.88f, 0.92f), paint, bevel: 0.22f)
         .Box((0, 3.22f, -0.9f), (2.6f, 0.24f, 6.5f), Palette.White, bevel: 0.1f)

@@ -29,10 +29,12 @@ public static class Helicopters
 
     /// <summary>
     /// The helicopter that ends the run, boarded by touching its cabin. It stands on the spot with its nose 3.3 along +z and its
-    /// tail 7 behind; its rotor is 10 across at a height of 4. It climbs 20 while it flies 38 ahead and 14 to the right, so keep that
-    /// sky clear, as well as the place of its camera: 11 to the left, 9 behind and 4 up. Its object is named "Helicopter".
+    /// tail 7 behind; its rotor is 10 across at a height of 4. Its object is named "Helicopter".
     /// </summary>
-    public static Hellicorp Helicopter(this Spot at)
+    /// <param name="at">Where it stands.</param>
+    /// <param name="goal">Where it is, and which way it faces, after a straight flight of five seconds.</param>
+    /// <param name="onlooker">Where the flight is seen from.</param>
+    public static Hellicorp Helicopter(this Spot at, Spot goal, Spot onlooker)
     {
         var helicopter = at.Place("Helicopter");
         helicopter.Show(Fuselage);
@@ -44,21 +46,20 @@ public static class Helicopters
         AddBeacon(helicopter, new(1.1f, 2.7f, -5.1f), 0x60FF90);
         helicopter.AddChild("Cabin light", new(-3, 3, 1)).Add(new Light { Range = 12 });
 
-        var camera = at.Place("Helicopter camera").Hidden();
+        var camera = onlooker.Place("Helicopter camera").Hidden();
         camera.Add(new VirtualCamera
         {
             Priority = CameraRig.LevelPriority,
             BlendSeconds = 1,
-            Follow = helicopter.Transform,
-            FollowOffset = at.Offset(-11, 4, -9).Position - at.Position,
+            FieldOfView = 38,
             LookAt = helicopter.AddChild("Cabin", new(0, 2, 0)).Transform,
-            Noise = new() { Amplitude = 0.6f },
+            Noise = new() { Amplitude = 0.25f },
         });
         return helicopter.Add(new Hellicorp
         {
             camfollow = camera,
-            euler1 = helicopter.Transform.LocalEuler + new Vector3(12, 40, -10),
-            localPos1 = at.Parent.Transform.ToLocal(at.Offset(14, 20, 38).Position),
+            euler1 = helicopter.Transform.LocalEuler + new Vector3(12, goal.Yaw - at.Yaw, -10),
+            localPos1 = at.Parent.Transform.ToLocal(goal.Position),
         });
     }
 
