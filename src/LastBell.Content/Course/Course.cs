@@ -6,8 +6,11 @@ public static class Course
     /// <summary>Adds the checkpoints, the zones, their two controllers and the sky to the scene being assembled.</summary>
     public static SceneObject Build()
     {
+        // Night is the game's own rule: it falls after checkpoint 20.
         Atmosphere.Sky = Skies.Afternoon;
         return new CoursePlan()
+            .Under(Skies.Evening, from: 17, until: 20)
+            .Under(Skies.Sunset, from: 20, until: 21)
             .Add(DetentionMap.Build, stages: 3, exitHeight: 0)
             .Add(KitchenMap.Build, stages: 3, exitHeight: 0)
             .Add(DarkWingMap.Build, stages: 3, exitHeight: 0)

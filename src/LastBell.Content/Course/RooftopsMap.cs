@@ -24,7 +24,6 @@ internal static class RooftopsMap
     {
         map.Stage("Rooftops", stage =>
         {
-            stage.ZoneFor().Add(new SkyCue { Sky = Skies.Sunset });
             var town = new Roofscape(stage, 78, 142, height: 36, entryX: -20);
             Tailwinds(town);
             CrossWind(town);
@@ -65,9 +64,9 @@ internal static class RooftopsMap
         FanRun(laundry(-16, 11), "first fan", runUp: 13, reach: 20.5f, side: -1);
         laundry(-20, 8).FloorArrow();
         laundry(-19.6f, 14.5f).Turned(55).FloorArrow();
-        laundry(-22.6f, 17).Sign("Run with the wind\nand JUMP (Space)", Palette.Green);
-        laundry(-26, 7).Turned(-20).Decor(Washing(0));
-        laundry(-26, 12).Turned(-12).Decor(Washing(3));
+        laundry(-21.8f, 18).Sign("Run with the wind\nand JUMP (Space)", Palette.Green);
+        laundry(-26.3f, 6).Turned(-35).Decor(Washing(0));
+        laundry(-27.6f, 13).Turned(-55).Decor(Washing(3));
         laundry(-27.5f, 21).Put(WaterTower);
         laundry(-13, 4).Smoking();
 
@@ -82,7 +81,7 @@ internal static class RooftopsMap
         FanRun(lofts(-9, 40), "second fan", runUp: 12, reach: 19.5f, side: -1);
         lofts(-21.5f, 39).Turned(-60).Put(PigeonLoft);
         lofts(-20.5f, 45).Turned(-35).Put(PigeonLoft);
-        lofts(-16, 50.5f).Billboard("FLY\nPIGEON POST", Palette.Blue, Pictures.Rocket);
+        lofts(-16, 50.5f).Billboard("FLY\nPIGEON POST", Palette.Purple, Pictures.Rocket);
         lofts(-6.5f, 33.5f).Put(Aerial);
         foreach (var (i, (x, z)) in new[] { (-18.5f, 41f), (-17.6f, 43.2f), (-16.2f, 45.5f), (-19.6f, 35) }.Index())
             lofts(x, z).Turned(i * 100).Decor(Pigeon);
@@ -105,7 +104,7 @@ internal static class RooftopsMap
         var garden = town.House((-9, 7), (85.5f, 103), Top, Palette.Grass);
         garden(-1.5f, 89.5f).Place("garden");
         garden(-1, 97).Offset(0, 0.02f, 0).Rug(15.4f, 2.6f, Terrace);
-        garden(-1.5f, 100).Sign("< Switch the gale off first", Palette.Teal);
+        var advice = garden(-1.5f, 101).Sign("< Switch the\ngale off first", Palette.Teal);
         garden(-5, 92).Turned(-90).FloorArrow();
         garden(-7.5f, 92).Place("garden edge");
         garden(4.6f, 89).Put(Parasol);
@@ -114,11 +113,10 @@ internal static class RooftopsMap
         garden(-6.5f, 101.8f).Put(Planter);
         garden(-1, 102.4f).Decor(FairyLights(10));
         garden(5.5f, 97).Place("bridge");
-        garden(6.4f, 94).Turned(90).Sign("GALE!\nNo way across", Palette.Red);
+        var warning = garden(6.4f, 94).Turned(90).Sign("GALE!\nNo way across", Palette.Red);
 
         town.At(6.8f, 97, Top + 0.03f).Beam(town.At(25.2f, 97, Top + 0.03f), width: 1.8f);
-        var fanHouse = town.House((11, 22), (84, 89), Top - 0.5f, Felt);
-        Fan[] gale = [fanHouse(13.8f, 87.5f).BigFan(18, Gale, size: 5.4f), fanHouse(19.3f, 87.5f).BigFan(18, Gale, size: 5.4f)];
+        Fan[] gale = [.. new[] { 13.3f, 19f }.Select(x => town.Mast(x, 89, Top - 0.5f).BigFan(17, Gale, size: 5.6f))];
 
         town.Chimney(-13, 92, Top + 0.5f).Named("chimney 1");
         town.Chimney(-18.5f, 90, Top + 1).Named("chimney 2");
@@ -127,19 +125,22 @@ internal static class RooftopsMap
         works(-34, 88.5f).Put(WaterTower);
         works(-34.5f, 94).Put(Cooler);
         works(-28, 94).FloorArrow();
+        works(-29, 86.2f).Put(Cowls);
+        works(-24.2f, 86.2f).Put(Aerial);
 
         const float Loft = Top + 3.5f;
         works(-30, 102).Offset(0, Loft - Top, 0).Block(12, 7, Loft - Top, Palette.Brick, Copper, Layers.Default);
         works(-28, 96.5f).Place("ladder foot");
         works(-28, 98.5f).Ladder(Loft - Top).Place("ladder top");
-        town.At(-28, 103, Loft).WindLever(gale);
-        town.At(-32, 104, Loft).Sign("FANS OFF", Palette.Teal);
+        town.At(-28, 103, Loft).WindLever(gale).windObjects.AddRange(warning, advice);
+        works(-32.4f, 98.5f).Offset(0, 2, 0).Plaque("FAN SWITCH\nup the ladder", Palette.Teal, 1.2f);
+        town.At(-33, 103, Loft).Put(Skylight);
         town.At(-25.2f, 101, Loft).Turned(90).FloorArrow().Named("way down");
         town.Chimney(-19.8f, 100.5f, Top + 2.4f).Named("chimney 3");
         town.Chimney(-14, 98.5f, Top + 1.2f).Named("chimney 4");
         garden(-7, 97).Place("garden path");
         garden(0, 97).Offset(0, 0.04f, 0).Turned(90).FloorArrow(3);
-        Cable(town.At(-28, 103.6f, Loft + 0.1f), town.At(-24, 104.5f, Loft + 0.1f), garden(-8.6f, 99), garden(6.6f, 99), fanHouse(16.5f, 88));
+        Cable(town.At(-28, 103.6f, Loft), town.At(-24, 104.5f, Loft), garden(-9, 101), garden(-6, 95), garden(7, 91), town.At(13.3f, 89, Top));
     }
 
     private static void HomeStraight(Roofscape town)
@@ -160,7 +161,7 @@ internal static class RooftopsMap
         porch(32, 137).Place("porch");
         porch(26.8f, 140).Smoking();
         porch(36.5f, 140).Put(Aerial);
-        town.Room.FarWall.Exit(at: 32, y: 20);
+        town.Exit(32, 20);
     }
 
     private static void Bakery(Roofscape town)
@@ -178,11 +179,13 @@ internal static class RooftopsMap
         bakery(0, 21).Place("bakery");
         bakery(-2.4f, 29).Turned(-20).FloorArrow(3);
         bakery(-3.6f, 32.6f).Place("bakery edge");
-        bakery(1.5f, 32.5f).Sign("Ride each draught up,\nthen steer to the next", Palette.Green);
+        bakery(2.4f, 33).Sign("Ride each draught up,\nthen steer to the next", Palette.Green);
         bakery(6.5f, 27).JetpackOffer();
         bakery(9, 32.5f).Smoking();
         bakery(-7.2f, 21).Put(Cooler);
         bakery(-7.6f, 27).Put(Aerial);
+        bakery(9, 21).Turned(90).Put(Cowls);
+        bakery(-8, 32.5f).StreetLamp(shines: true);
 
         town.Stack("stack 1", -4.5f, 38, mouth: 25, lift: 30);
         town.Stack("stack 2", -9, 42.5f, mouth: 24, lift: 33.5f);
@@ -208,6 +211,7 @@ internal static class RooftopsMap
         annexe(-20.5f, 74.5f).Place("annexe");
         annexe(-16, 74).Turned(100).FloorArrow().Named("annexe edge");
         annexe(-24, 83).Put(WaterTower);
+        annexe(-17, 84.6f).Put(Cowls);
         annexe(-18, 80).Sign("Up the hotel >", Palette.Green);
         annexe(-25.6f, 76).StreetLamp(shines: true);
 
@@ -217,6 +221,9 @@ internal static class RooftopsMap
         town.At(7.3f, 74.5f, 41).Block(6, 7, 1, Palette.Cream, Terrace).Named("balcony");
         town.At(8.8f, 73, 41).Turned(90).FloorArrow().Named("balcony edge");
         town.At(12.6f, 73, 41).Shuttle(town.At(22, 73, 41), seconds: 2.5f, width: 3.6f, length: 3.6f).Named("cradle");
+        town.At(18, 73, 40.3f).Decor(new Model()
+            .MirrorZ(rail => rail.Box((0, 0, 1), (17, 0.2f, 0.2f), Palette.Steel, bevel: 0))
+            .Repeat(2, (7, 0, 0), bracket => bracket.Box((0, -0.2f, 1), (0.3f, 0.2f, 4.4f), Palette.Iron, bevel: 0)));
 
         var wing = town.House((17, 29), (76, 90), 41, Terrace);
         wing(22, 78.5f).Place("wing");
@@ -234,13 +241,15 @@ internal static class RooftopsMap
         hotel(5, 98.5f).Turned(-70).FloorArrow(3);
         hotel(0, 101).FloorArrow().Named("stair head");
         hotel(-9, 99).Put(WaterTower);
-        hotel(-4.5f, 102).StreetLamp(shines: true);
+        hotel(3, 94).Decor(FairyLights(14));
+        hotel(-3.6f, 97).StreetLamp(shines: true);
+        hotel(12.4f, 102.6f).Turned(20).Put(Telescope);
         hotel(-5, 90).Put(Skylight);
         hotel(1, 90).Put(Skylight);
         hotel(7, 90).Put(Skylight);
         hotel(10, 82).Put(Dish);
         hotel(-10, 82).Smoking();
-        town.Room.FarWall.Exit(at: 0, y: HotelRoof);
+        town.Exit(0, HotelRoof);
     }
 
     private static void LaunchPad(Roofscape town)
@@ -249,10 +258,12 @@ internal static class RooftopsMap
         pad(0, 17.5f).WeightlessOffer(new(4, 3, 4));
         pad(5.6f, 16).Sign("10 s of flight: hold W\nShift up, Ctrl down", Palette.Purple);
         pad(-5.6f, 15).Sign("< The long way,\non foot", Palette.Green);
-        pad(-4, 10).Turned(-80).FloorArrow(3).Named("fork");
+        pad(-4.4f, 10).Turned(-80).FloorArrow(3).Named("fork");
         pad(8.6f, 8).StreetLamp(shines: true);
         pad(7.5f, 3).Put(Cooler);
         pad(-8, 3).Put(Dish);
+        pad(8.6f, 18.6f).Turned(20).Put(Telescope);
+        pad(0, 10).Offset(0, 0.02f, 0).Rug(4, 10, Runway, Palette.Rim);
 
         int[] colors = [NeonPink, NeonBlue, NeonGreen];
         foreach (var (i, (x, rise)) in new[] { (0f, 1.8f), (1, 2.6f), (-1, 2.6f), (0.8f, 1.6f), (0, 0.6f) }.Index())
@@ -268,9 +279,11 @@ internal static class RooftopsMap
         diner(-32, 19).FloorArrow().Named("diner edge");
         diner(-37.4f, 14).Turned(-90).NeonStand("DINER", NeonBlue);
         diner(-34, 9.5f).Smoking();
+        diner(-29, 9.4f).Put(Cowls);
+        diner(-36, 20).Put(Parasol);
         diner(-27.5f, 20.5f).Sign("Jump the\nlive wires!", Palette.Red);
 
-        (string Text, int Color, Model Picture)[] adverts = [("STAY IN\nSCHOOL", Palette.Purple, Pictures.House), ("FISH\nSUPPERS", Palette.Teal, Pictures.Fish)];
+        (string Text, int Color, Model Picture)[] adverts = [("STAY IN\nSCHOOL", Palette.Purple, Pictures.House), ("FISH\nSUPPERS", Palette.Navy, Pictures.Fish)];
         foreach (var (i, (text, color, picture)) in adverts.Index())
         {
             var z = 29.5f + (i * 13);
@@ -284,9 +297,9 @@ internal static class RooftopsMap
         var station = town.House((-38, -27), (50.5f, 59), 45, Felt);
         station(-32, 53.5f).Place("station");
         station(-32, 57.5f).FloorArrow().Named("station edge");
-        station(-36.3f, 57).StreetLamp(shines: true);
-        station(-28.3f, 57.6f).Put(Aerial);
-        town.At(-32, 61.4f, 45).Shuttle(town.At(-32, 73.6f, 45), seconds: 3, width: 3.6f, length: 3.6f, color: Palette.Red).Named("cable car");
+        station(-37, 58.2f).StreetLamp(shines: true);
+        station(-28.3f, 57.6f).Put(Cooler);
+        town.At(-32, 61.4f, 45).Shuttle(town.At(-32, 73.6f, 45), seconds: 3, width: 3.6f, length: 3.6f, color: Palette.Green).Named("cable car");
         foreach (var x in new[] { -33.2f, -30.8f })
             town.At(x, 67.5f, 44.3f).Decor(new Model().Box(default, (0.12f, 0.12f, 17), Palette.Steel, bevel: 0));
 
@@ -294,6 +307,8 @@ internal static class RooftopsMap
         cinema(-32, 78.5f).Place("cinema");
         cinema(-27, 85).Turned(90).FloorArrow().Named("cinema edge");
         cinema(-32, 91.4f).NeonStand("CINEMA", NeonPink);
+        cinema(-36.4f, 79).Turned(90).Put(Cowls);
+        cinema(-26.6f, 90.4f).Put(Cooler);
         cinema(-36, 85).Turned(90).Put(Skylight);
         foreach (var (i, (x, z, top)) in new[] { (-21f, 85f, 44.5f), (-14.6f, 86, 44.5f) }.Index())
         {
@@ -314,11 +329,12 @@ internal static class RooftopsMap
         roof(7, 82).Put(WaterTower);
         roof(-7.5f, 95).Smoking();
         roof(7.5f, 95).Put(Dish);
-        roof(-3.6f, 92).StreetLamp(shines: true);
+        roof(6, 90).StreetLamp(shines: true);
+        roof(-7.5f, 80).Put(Skylight);
 
-        // The player runs on for a second before the gate acts, so it stands in a niche.
+        // The player runs on for a second before the gate acts, so it stands before a wall.
         roof(0, 93).Portal(sewers.Spot);
         roof(0, 96).Offset(0, 6.5f, 0).Block(9, 3.6f, 6.5f, Palette.Brick, Copper, Layers.Default);
-        roof(0, 94.2f).Offset(0, 5.1f, 0).Neon("DOWN THE DRAIN", NeonGreen, 0.8f);
+        roof(0, 94.2f).Offset(0, 4.8f, 0).Neon("DOWN THE DRAIN", NeonGreen, 0.7f);
     }
 }

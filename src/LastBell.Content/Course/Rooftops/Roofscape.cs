@@ -18,7 +18,7 @@ internal sealed class Roofscape
     {
         Room = stage.Room(width, length, Streets, height, entryX, entryY: stage.Lobby!.Spot.Position.Y);
         At(0, length / 2, 0).Place("Drop").Volume(new(0, DeadlyBelow / 2, 0), new(width, DeadlyBelow, length), Constants.Tag_TrapTele);
-        stage.Surround(Backdrop.Town);
+        stage.Surround(Backdrop.Town with { Tallest = height - 15 });
     }
 
     public Room Room { get; }
@@ -54,6 +54,25 @@ internal sealed class Roofscape
         At(x, z, mouth).RoundPlatform(Radius, Palette.Brick, mouth).ShowStatic(new Model()
             .Repeat(3, (0, -2.6f, 0), band => band.Cylinder((0, -1.3f, 0), Radius - 0.04f, 0.9f, Palette.Cream)));
         At(x, z, mouth).Draught(mark, lift - mouth);
+    }
+
+    /// <summary>A pole from the street up to a spot, for what nobody is to stand beside.</summary>
+    public Spot Mast(float x, float z, float top)
+    {
+        _plots.Add(Patch.Around(x, z, 2, 2));
+        At(x, z, 0).Decor(new Model().Taper((0, top / 2, 0), (2.6f, top, 1.6f), (0.6f, 0.6f), Material.Patterned(Pattern.Plate, 0x8890B8)));
+        return At(x, z, top);
+    }
+
+    /// <summary>Gives the room its way on, with an awning and lamps so that it is seen from afar.</summary>
+    public void Exit(float x, float y)
+    {
+        var door = Room.FarWall.Exit(x, y);
+        door.Decor(new Model()
+            .Box((0, 5.2f, -1), (6, 0.14f, 2), Material.Patterned(Pattern.Bands, Palette.Green, Palette.White) with { Glow = 0.4f }, (-20, 0, 0))
+            .Mirror(side => side.Box((3.3f, 3.2f, -0.2f), (0.45f, 0.7f, 0.45f), Palette.Bulb)));
+        foreach (var side in new[] { -3.3f, 3.3f })
+            door.Offset(side, 3.2f, -0.6f).Place("Door lamp").Add(new Halo { Color = Color.Hex(0xFFE8A0, 0.6f), Radius = 1.3f });
     }
 
     /// <summary>Fills what the way has left of the street with low houses. Call it last.</summary>

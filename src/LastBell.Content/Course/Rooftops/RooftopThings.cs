@@ -34,13 +34,21 @@ internal static class RooftopThings
 
     public static readonly Furniture Skylight = new("Skylight", (3, 0.9f, 2.2f), new Model()
         .Box((0, 0.2f, 0), (3, 0.4f, 2.2f), Cream)
-        .Taper((0, 0.7f, 0), (2.7f, 0.6f, 1.9f), (1, 0), Material.Glossy(0xFFD888) with { Glow = 0.8f }, bevel: 0)
-        .Repeat(4, (0.9f, 0, 0), rib => rib.Taper((-1.35f, 0.73f, 0), (0.1f, 0.66f, 2.05f), (1, 0), Navy, bevel: 0)));
+        .Taper((0, 0.7f, 0), (2.7f, 0.6f, 1.9f), (1, 0), Material.Glossy(0xA8E0F8) with { Glow = 0.7f }, bevel: 0)
+        .Repeat(4, (0.9f, 0, 0), rib => rib.Taper((-1.35f, 0.73f, 0), (0.1f, 0.66f, 2.05f), (1, 0), White, bevel: 0)));
 
     public static readonly Furniture Cooler = new("Cooler", (2, 1.3f, 1.4f), new Model()
         .Box((0, 0.65f, 0), (2, 1.3f, 1.4f), Material.Glossy(0xC8D4E8))
         .Box((0, 0.65f, 0), (1.6f, 0.8f, 1.44f), Material.Patterned(Pattern.Grate, 0x98A4C0, Ink), bevel: 0)
         .Cylinder((0, 1.33f, 0), 0.55f, 0.1f, Iron, sides: 8));
+
+    public static readonly Furniture Cowls = new("Cowls", (2.2f, 1.4f, 0.8f), new Model().Repeat(3, (0.8f, 0, 0), pipe => pipe
+        .Cylinder((-0.8f, 0.55f, 0), 0.2f, 1.1f, Steel, sides: 6)
+        .Cone((-0.8f, 1.3f, 0), 0.38f, 0.35f, Teal, sides: 6)));
+
+    public static readonly Furniture Telescope = new("Telescope", (1, 1.8f, 1), new Model()
+        .Around(3, leg => leg.Beam((0, 1.4f, 0), (0, 0, 0.6f), 0.08f, Brown))
+        .Rod((0, 1.3f, -0.6f), (0, 2, 0.9f), 0.12f, Gold, endRadius: 0.26f));
 
     public static readonly Furniture Planter = new("Planter", (3, 0.7f, 1.2f), new Model()
         .Box((0, 0.3f, 0), (3, 0.6f, 1.2f), DarkWood, bevel: 0)

@@ -20,6 +20,17 @@ public sealed record Backdrop(Material Ground, float TreeBelt, float Tallest)
     private static readonly Material[] Facades =
         [.. new[] { 0xD89080, 0xE8CC98, 0x90A8D8, 0xB898D0, 0x90C0B0 }.Select(color => Material.Patterned(Pattern.Windows, color, 0xFFE8A0))];
 
+    /// <summary>What stands on the roofs: a water tank, a mast with a beacon, a pitched roof, a penthouse with a neon strip.</summary>
+    private static readonly Model[] Crowns =
+    [
+        new Model().Cylinder((2, 1.5f, 1), 1.5f, 3, 0xB07850, sides: 6).Cone((2, 3.6f, 1), 1.8f, 1.2f, 0x508888, sides: 6),
+        new Model().Taper((0, 3, 0), (0.8f, 6, 0.8f), (0.1f, 0.1f), 0x8890B0, bevel: 0)
+            .Box((0, 6, 0), (0.6f, 0.6f, 0.6f), Material.Glowing(0xFF90A0), bevel: 0),
+        new Model().Taper((0, 1.6f, 0), (8, 3.2f, 8), (0.5f, 0), 0xB86058, bevel: 0),
+        new Model().Box((-1, 1.2f, 0), (5, 2.4f, 5), 0x9890B8, bevel: 0)
+            .Box((-1, 1.8f, 0), (5.2f, 0.5f, 5.2f), Material.Glowing(0x70E0F0), bevel: 0),
+    ];
+
     internal void Build(SceneObject zone, float ground, IEnumerable<Room> own, IEnumerable<Room> nearby)
     {
         var boxes = nearby.Select(room => room.Bounds).ToList();
@@ -61,7 +72,8 @@ public sealed record Backdrop(Material Ground, float TreeBelt, float Tallest)
                 var tallest = MathF.Min(Tallest, MathF.Max(level - ground, 0) + (rooms.Any(plot.Grown(2 * Lot).Overlaps) ? 14 : 32));
                 var roof = ground + (Storey * MathF.Round(tallest * (0.46f + (luck % 7 * 0.09f)) / Storey));
                 model.Slab((plot.Left, ground - 0.1f, plot.Low), (plot.Right, roof, plot.High), Facades[luck / 7 % Facades.Length], bevel: 0)
-                    .Box((plot.MidX, roof + 0.3f, plot.MidY), (plot.Width + 0.6f, 0.6f, plot.Height + 0.6f), 0x68648C, bevel: 0);
+                    .Box((plot.MidX, roof + 0.3f, plot.MidY), (plot.Width + 0.6f, 0.6f, plot.Height + 0.6f), 0x68648C, bevel: 0)
+                    .Add(Crowns[luck / 3 % Crowns.Length], (plot.MidX, roof + 0.6f, plot.MidY), (0, luck % 4 * 90, 0));
             }
         }
 

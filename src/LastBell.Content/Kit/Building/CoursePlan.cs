@@ -21,6 +21,13 @@ public sealed class CoursePlan
         return this;
     }
 
+    /// <summary>Puts up a sky from one checkpoint on; the next must take over at <paramref name="until"/>.</summary>
+    public CoursePlan Under(Sky sky, int from, int until)
+    {
+        Zone($"sky_{from:D2}", from, until).Add(new SkyCue { Sky = sky });
+        return this;
+    }
+
     /// <summary>Builds the rooms' shells and the backdrops, and hands the checkpoints and zones to their controllers.</summary>
     public SceneObject Finish()
     {

@@ -43,6 +43,13 @@ public sealed class Lobby
     internal void Build(int number, string title, Theme ahead)
     {
         Room.Theme = Look with { Dado = ahead.Dado ?? Look.Dado };
+        if (ahead.Boundary is not null)
+        {
+            // Indoor light would bleach the sunset or the night that is seen through the doorway.
+            Room.Theme = Room.Theme with { Lighting = ahead.Lighting };
+            Room.At(0, 5, 5).Place("Lamp").Add(new Light { Intensity = 0.6f, Range = 10 });
+        }
+
         foreach (var wall in new[] { Room.LeftWall, Room.RightWall })
             wall.Claim(5, 3, 4, 1).Plaque("CHECKPOINT", Palette.Green);
 
