@@ -31,7 +31,7 @@ public static class LevelSounds
     public static SoundClip Firework { get; } = OneShot(nameof(Firework), 2.4f, Soft, sound => sound
         .Add(Whoosh(0.8f, 900, 3800), 0.3f)
         .Add(Blast(0.9f, 2600), at: 0.8f)
-        .Add(Debris(1.3f, 24, 2500, 6000, Crumb), 0.7f, 1.05f));
+        .Add(Debris(1.3f, 24, 2500, 6000, Crumb), 0.9f, 1.05f));
 
     public static SoundClip Wind { get; } = Loop(nameof(Wind), 6, Soft, sound => sound
         .Add(Noise(6).AsLoop().BandPass(Glide(6, 380, 720, 460, 900, 380), 4).Throb(1 / 3f, 0.4f))

@@ -7,7 +7,7 @@ public sealed class SoundLibraryTests : EngineTest
         .. SoundLibrary.Music.Values,
         .. new[] { SoundName.SfxMove, SoundName.SfxJetPack, SoundName.SfxLava, SoundName.SfxRollingRock }
             .Select(name => SoundLibrary.Effects[name]),
-        LevelSounds.Wind, LevelSounds.Fan, LevelSounds.BusEngine, LevelSounds.Helicopter, LevelSounds.LaserHum,
+        LevelSounds.Wind, LevelSounds.Fan, LevelSounds.Pouring, LevelSounds.BusEngine, LevelSounds.Helicopter, LevelSounds.LaserHum,
     ];
 
     [Fact]
