@@ -9,6 +9,8 @@ public class TranformInterpolateProcess : Process
     private float speed;
     private float timer;
     private float journeyLength;
+    private float distCovered;
+    private float fracJourney;
 
     /// <summary>For the owner's use; the process neither reads nor writes it.</summary>
     public Vector3 CurrentPosition { get; set; }
@@ -23,8 +25,10 @@ public class TranformInterpolateProcess : Process
     public override void Update(float dt)
     {
         timer += dt;
-        var distCovered = timer * speed;
-        var fracJourney = journeyLength > 0 ? distCovered / journeyLength : 1;
+        distCovered = timer * speed;
+
+        // A way of no length is done at once.
+        fracJourney = journeyLength > 0 ? distCovered / journeyLength : 1;
         movetransform.Position = Vector3.Lerp(startPos, endPos, Math.Clamp(fracJourney, 0, 1));
         if (fracJourney >= 1)
             Terminate();

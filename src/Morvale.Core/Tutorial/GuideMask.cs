@@ -65,7 +65,8 @@ public sealed class GuideMask : MeshGraphic
         static bool IsSame(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < SameCornerSquared;
     }
 
-    public override bool Catches(Vector2 screenPoint) => _target is null || !_targetArea.Contains(screenPoint);
+    /// <summary>Everything is caught but what falls in the window, wherever that stands.</summary>
+    public override bool Catches(Vector2 screenPoint) => !_targetArea.Contains(screenPoint);
 
     protected override void OnLateUpdate() => RefreshView();
 

@@ -86,6 +86,7 @@ public sealed class DeviceServicesTests : EngineTest
         Frames();
 
         Assert.Same(clock, CorrectedClock.Instance);
+        Assert.Single(Scene.Roots, root => root.Name == "CorrectedClockSingleton");
         Assert.Equal((0, true, false), (HoursBehind, clock.IsUsingSystemTime(), DisplayMetricsAndroid.IsTablet()));
         Assert.Empty(_android.Calls);
     }

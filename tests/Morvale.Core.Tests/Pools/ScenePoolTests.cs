@@ -122,6 +122,7 @@ public sealed class ScenePoolTests : EngineTest
 
         bomb.PoolDestroy(poolID: -5);
         Assert.True(bomb.IsActive);
+        Assert.False(ScenePoolManager.Pools.ContainsKey(-5));
         Assert.Equal("Creating pool with null object", Assert.Single(Logged).Text);
 
         bomb.PoolDestroy(template);

@@ -45,6 +45,18 @@ public sealed class ProcessManagerTests : EngineTest
         Assert.Equal(["a update, a end, a begin", "a update"], [Pass(), Pass()]);
     }
 
+    [Fact]
+    public void A_process_that_cancels_itself_as_it_ends_is_still_followed_and_then_dropped()
+    {
+        var process = new Recorder("a", _calls, onEnd: self => self.Cancel());
+        _manager.LaunchProcess(process);
+        process.Attach(new Recorder("b", _calls));
+        process.TerminateCallback += () => _calls.Add("heard");
+        process.Terminate();
+
+        Assert.Equal(["a update, a end, heard, b begin", "b update"], [Pass(), Pass()]);
+    }
+
     [Theory]
     [InlineData(true, 0.5f, 0.5f)]
     [InlineData(true, 0, 0)]
@@ -73,7 +85,7 @@ public sealed class ProcessManagerTests : EngineTest
         return string.Join(", ", _calls);
     }
 
-    private sealed class Recorder(string name, List<string> calls) : Process
+    private sealed class Recorder(string name, List<string> calls, Action<Process>? onEnd = null) : Process
     {
         public override void Update(float dt) => calls.Add($"{name} update");
 
@@ -81,6 +93,10 @@ public sealed class ProcessManagerTests : EngineTest
 
         public override void OnBegin() => calls.Add($"{name} begin");
 
-        public override void OnTerminate() => calls.Add($"{name} end");
+        public override void OnTerminate()
+        {
+            calls.Add($"{name} end");
+            onEnd?.Invoke(this);
+        }
     }
 }

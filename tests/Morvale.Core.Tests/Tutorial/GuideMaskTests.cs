@@ -30,8 +30,15 @@ public sealed class GuideMaskTests : EngineTest
         _mask.Play(_shop);
         Assert.Equal(["Shop"], ClickBoth());
 
+        _mask._targetArea.ScreenPosition = _play.ScreenPosition;
+        Assert.Equal(["Play"], ClickBoth());
+
         _mask.Play(null);
         Assert.Empty(ClickBoth());
+
+        // The window lets the pointer through wherever it is moved, even with no target.
+        _mask._targetArea.ScreenPosition = _shop.ScreenPosition;
+        Assert.Equal(["Shop"], ClickBoth());
 
         _mask.Close();
         Assert.Equal(["Play", "Shop"], ClickBoth());

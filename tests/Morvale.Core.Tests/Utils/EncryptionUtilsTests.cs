@@ -7,16 +7,19 @@ public sealed class EncryptionUtilsTests : EngineTest
     private static readonly byte[] Key = [.. Enumerable.Range(0, 32).Select(i => (byte)i)];
     private static readonly byte[] IV = [.. Enumerable.Range(100, 16).Select(i => (byte)i)];
 
-    [Fact]
-    public void It_agrees_with_openssl()
+    // printf '%s' "$TEXT" | openssl enc -aes-256-cbc -K 000102...1f -iv 646566...73 | xxd -p
+    [Theory]
+    [InlineData("abc", "9041bd3783e02543ce214c19b62a62d3")]
+    [InlineData("The last bell rings at 3:15 — ünïcode", "c599877d998cff3eeaab13312553df1f9df2256e49702b509468fda016925d1a58b6a3dbf33e18cddc8df92144d123ce")]
+    public void It_agrees_with_openssl(string text, string hex)
     {
-        const string Text = "The last bell rings at 3:15 — ünïcode";
+        var cipher = Convert.FromHexString(hex);
 
-        // printf "$TEXT" | openssl enc -aes-256-cbc -K 000102...1f -iv 646566...73
-        var cipher = Convert.FromHexString("c599877d998cff3eeaab13312553df1f9df2256e49702b509468fda016925d1a58b6a3dbf33e18cddc8df92144d123ce");
-
-        Assert.Equal(cipher, EncryptionUtils.EncryptString(Text, Key, IV));
-        Assert.Equal(Text, EncryptionUtils.DecryptBytes(cipher, Key, IV));
+        var encrypted = EncryptionUtils.EncryptString(text, Key, IV);
+        Assert.Equal(cipher, encrypted);
+        Assert.Same(encrypted, EncryptionUtils.auxVector);
+        Assert.Equal(text, EncryptionUtils.DecryptBytes(cipher, Key, IV));
+        Assert.Equal(text, EncryptionUtils.auxString);
         Assert.Throws<CryptographicException>(() => EncryptionUtils.DecryptBytes(cipher[..^1], Key, IV));
         Assert.Equal("", EncryptionUtils.auxString);
     }

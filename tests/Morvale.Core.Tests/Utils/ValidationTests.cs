@@ -15,9 +15,14 @@ public sealed class ValidationTests : EngineTest
     [InlineData("a@example.x", false)]
     public void Addresses_are_judged(string? address, bool expected) => Assert.Equal(expected, EmailValidator.IsValidEmail(address));
 
-    [Fact]
-    public void An_address_that_would_backtrack_without_end_is_refused() =>
-        Assert.False(EmailValidator.IsValidEmail($"a@{string.Concat(Enumerable.Repeat("aaaa.", 40))}!"));
+    // Unbounded, the pattern takes seconds over a dozen labels and grows many times over with each one more.
+    [Theory]
+    [InlineData(12, "!", false)]
+    [InlineData(15, "!", false)]
+    [InlineData(40, "!", false)]
+    [InlineData(40, "org", true)]
+    public void An_address_that_would_backtrack_without_end_is_refused_in_bounded_time(int labels, string end, bool expected) =>
+        Assert.Equal(expected, EmailValidator.IsValidEmail($"a@{string.Concat(Enumerable.Repeat("aaaa.", labels))}{end}"));
 
     [Theory]
     [InlineData("10.0.0.255", true)]
