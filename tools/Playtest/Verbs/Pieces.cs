@@ -32,6 +32,7 @@ public sealed class Pieces
         var pieces = new Pieces(options, progress, window);
         pieces.TakeFigures();
         pieces.TakeThings();
+        pieces.TakeBreaks();
         return new Outcome(pieces._errors == 0, pieces._files);
     }
 
@@ -188,6 +189,51 @@ public sealed class Pieces
         camera.Transform.LookAt(Studio + new Vector3(0, 1, 20));
         session.Run(0.5f);
         Take("weapon-pickups");
+        _errors += session.Errors;
+    }
+
+    /// <summary>The props that break, the basketball challenge and the bosses' wrecks, whole and then in their effects.</summary>
+    private void TakeBreaks()
+    {
+        var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
+        UIManager.Instance.ButtonController.Close();
+        AddFloor();
+        var bricks = Plate.Offset(-12, 0, 10).BreakBricks();
+        var door = Plate.Offset(-6, 0, 10).DoorBreak();
+        var hole = Plate.Offset(0, 0, 10).Hole();
+        var cabinet = Plate.Offset(5, 0, 10).Cabinet(hasKey: true);
+        var hoop = Plate.Offset(10, 0, 10).Hoop();
+        var bomb = Plate.Offset(15, 0, 10).Atombomb(hoop);
+        var food = Plate.Offset(-12, 0, 4).FoodAmmo();
+        var boss = Plate.Offset(-30, 0, 24).BossFight(0, Plate.Offset(60, 0, 0), 20, Plate.Offset(60, 0, 30)).Boss;
+        var camera = Portrait(Studio + new Vector3(0, 7, -6), Studio + new Vector3(0, 1.5f, 10));
+        session.Run(0.5f);
+        Take("breaks");
+
+        Array.ForEach(bricks, brick => brick.Process());
+        door.Process();
+        hole.EnterTrigger();
+        hole.Process();
+        cabinet.ef.SetActive(true);
+        cabinet.cua.SetActive(false);
+        cabinet.key?.SetActive(true);
+        hoop.effectBasketball.SetActive(true);
+        bomb.effectBoom.SetActive(true);
+        food.ToUp();
+        session.Run(0.2f);
+        Take("breaks-effects-a");
+        session.Run(0.6f);
+        Take("breaks-effects-b");
+
+        Freeze(boss.SceneObject);
+        boss.efDie.SetActive(true);
+        var wreck = boss.Transform.Position + (Vector3.UnitY * 2.5f);
+        camera.Transform.Position = wreck + new Vector3(6, 3, -9);
+        camera.Transform.LookAt(wreck);
+        session.Run(0.3f);
+        Take("boss-wreck-a");
+        session.Run(1);
+        Take("boss-wreck-b");
         _errors += session.Errors;
     }
 
