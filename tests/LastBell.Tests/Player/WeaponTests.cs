@@ -85,4 +85,28 @@ public sealed class WeaponTests : GameTest
         AssertNear((to - from).Direction(), flight, 0.01f);
         AssertNear(flight, shot.Transform.Forward, 0.01f);
     }
+
+    [Fact]
+    public void A_play_again_hands_back_the_last_weapon_given_and_a_refused_video_gives_none()
+    {
+        var robot = Start(at =>
+        {
+            at.Offset(0, 0, 3).WeaponPickUp(WeaponType.BazookaFruit);
+            return at.Offset(0, 0, 8).WeaponPickUp(WeaponType.Robot, isReward: true);
+        });
+        HoldUntil(Key.W, () => !robot.SceneObject.IsActive);
+        Until(() => IsAdShowing, limit: 2);
+        Seconds(1);
+        Tap(Key.Escape);
+        Until(() => !IsAdShowing && !GameLoop.IsSuspended, limit: 2);
+        Seconds(1);
+        Assert.Equal(WeaponType.BazookaFruit, Player.WeaponType);
+        Assert.False(Player.PlayerRobot.robot.SceneObject.IsActive);
+
+        Player.Die(PopupType.Revive);
+        PlayAgain();
+        Assert.Equal(WeaponType.BazookaFruit, Player.WeaponType);
+        Assert.True(Player.playerWeapons.weapon[(int)WeaponType.BazookaFruit]!.IsActive);
+        Assert.False(robot.SceneObject.IsActive);
+    }
 }
