@@ -109,4 +109,22 @@ public sealed class WeaponTests : GameTest
         Assert.True(Player.playerWeapons.weapon[(int)WeaponType.BazookaFruit]!.IsActive);
         Assert.False(robot.SceneObject.IsActive);
     }
+
+    [Fact]
+    public void The_axe_blow_runs_on_real_time_through_a_paused_game()
+    {
+        var hole = Start(at =>
+        {
+            at.Offset(0, 0, 3).WeaponPickUp(WeaponType.Axe);
+            return at.Offset(0, 0, 8).Hole();
+        });
+        HoldUntil(Key.W, () => Player.isCannotMove);
+        Tap(Key.Escape);
+        Assert.Equal(0, Clock.Scale);
+
+        Seconds(3.1f);
+        Assert.False(Player.isCannotMove);
+        Assert.Equal(WeaponType.None, Player.WeaponType);
+        Assert.True(hole.effectSmoke.IsActive);
+    }
 }
