@@ -25,6 +25,7 @@ public sealed record Options(string Verb = "play")
     public static Options? Parse(string[] words) => words switch
     {
         ["shots", var folder, .. var rest] => new Options("shots") { Folder = folder }.With(rest),
+        ["pieces", var folder, .. var rest] => new Options("pieces") { Folder = folder }.With(rest),
         ["play" or "retry" or "monkey" or "bench", .. var rest] => new Options(words[0]).With(rest),
         _ => null,
     };

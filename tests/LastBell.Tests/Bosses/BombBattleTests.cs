@@ -132,6 +132,30 @@ public sealed class BombBattleTests : GameTest
     }
 
     [Fact]
+    public void AShellThatJumpedOntoThePlayerIsNotCalledBackOnceItIsOutAgain()
+    {
+        Teleport(On(0, -3));
+        Player.playerHealth.isTrigger = false;
+        var pool = GameManager.Instance.Pool;
+        var shell = pool.InstantiateBossBullet();
+        shell.Transform.Position = Feet + new Vector3(0, 0, 5);
+        shell.SetTarget(Feet + new Vector3(0, 0, -5));
+        Until(() => shell.effectBullet.IsActive, limit: 2);
+        var lateReturn = Clock.Time + shell.timeDestroy;
+        AssertNear(Feet, shell.Transform.Position, 0.3f);
+
+        // Its own wait ends first and leaves a bomb; the wait that the contact started is then still pending.
+        Until(() => !shell.SceneObject.IsActive, limit: shell.timeDestroy);
+        Assert.NotNull(Bomb);
+        Assert.Same(shell, pool.InstantiateBossBullet());
+        shell.Transform.Position = On(20, -3);
+        var ownReturn = Clock.Time + shell.timeDestroy;
+        Seconds((float)(lateReturn - Clock.Time) + 0.2f);
+        Assert.True(Clock.Time < ownReturn);
+        Assert.True(shell.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void PlayingAgainRestoresTheWholeBattle()
     {
         Teleport(On(0, 3));

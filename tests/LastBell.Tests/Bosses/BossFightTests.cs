@@ -100,6 +100,21 @@ public sealed class BossFightTests : GameTest
     }
 
     [Fact]
+    public void TheBarFollowsThePlayersHitPointsOnTheLeftAndTheBosssOnTheRight()
+    {
+        WalkTo(Inside);
+        Boss.behaviour!.Pause(true);
+        Seconds(3);
+        var bar = Hud.UihpBoss;
+        Player.Damageable.TakeDamage(25);
+        Boss.Damageable.TakeDamage(Boss.Damageable.HP / 2);
+        Seconds(0.2f);
+        Assert.Equal(Health / 100f, bar.slideLeft.Fill, 0.01f);
+        Assert.True(Health < 100);
+        Assert.Equal(0.5f, bar.slideRight.Fill, 0.02f);
+    }
+
+    [Fact]
     public void ARetryFromAnotherCheckpointLeavesTheFightAlone()
     {
         WalkTo(Inside);
