@@ -30,8 +30,6 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose()
     {
-        // A write that is still under way would put the file back while the folder is emptied.
-        _store?.FlushAndWait();
         GameLoop.Stop();
 
         // The save is written in the background; the folder can go only once the last write has landed.
