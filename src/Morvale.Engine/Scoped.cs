@@ -19,7 +19,8 @@ public abstract class Scoped
     private protected Scoped(Scope scope) => _scope = scope;
 
     /// <summary>A value made on first use and forgotten (and disposed) when the run ends.</summary>
-    public static Scoped<T> ToRun<T>(Func<T> create) => new(Scope.Run, create);
+    /// <param name="end">Called with the value before it is forgotten.</param>
+    public static Scoped<T> ToRun<T>(Func<T> create, Action<T>? end = null) => new(Scope.Run, create, end);
 
     /// <summary>A value made on first use and forgotten (and disposed) when a scene is loaded.</summary>
     public static Scoped<T> ToScene<T>(Func<T> create) => new(Scope.Scene, create);
@@ -43,11 +44,12 @@ public abstract class Scoped
 public sealed class Scoped<T> : Scoped
 {
     private readonly Func<T> _create;
+    private readonly Action<T>? _end;
     private T _value = default!;
     private bool _isFilled;
 
-    internal Scoped(Scope scope, Func<T> create)
-        : base(scope) => _create = create;
+    internal Scoped(Scope scope, Func<T> create, Action<T>? end = null)
+        : base(scope) => (_create, _end) = (create, end);
 
     public T Value
     {
@@ -64,6 +66,7 @@ public sealed class Scoped<T> : Scoped
 
     private protected override void Empty()
     {
+        _end?.Invoke(_value);
         (_value as IDisposable)?.Dispose();
         _value = default!;
         _isFilled = false;

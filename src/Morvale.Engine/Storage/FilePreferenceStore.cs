@@ -52,6 +52,8 @@ public sealed class FilePreferenceStore : PreferenceStore
         _writes.Wait();
     }
 
+    public override void AwaitWrites() => _writes.Wait();
+
     private static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private bool TryLoad()

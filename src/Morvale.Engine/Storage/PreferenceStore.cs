@@ -25,4 +25,7 @@ public class PreferenceStore
 
     /// <summary>Returns when every change has been saved, or could not be.</summary>
     public virtual void FlushAndWait() { }
+
+    /// <summary>Returns when the saves already begun have ended, without beginning another.</summary>
+    public virtual void AwaitWrites() { }
 }

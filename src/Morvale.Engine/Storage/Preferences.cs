@@ -3,7 +3,9 @@ namespace Morvale.Engine;
 /// <summary>Integers that outlive the run, kept in <see cref="RunSettings.Preferences"/>.</summary>
 public static class Preferences
 {
-    private static readonly Scoped<PreferenceStore> Store = Scoped.ToRun(() => GameLoop.Settings.Preferences ?? new PreferenceStore());
+    // A save begun by a run that has ended must not land on top of the next run's.
+    private static readonly Scoped<PreferenceStore> Store =
+        Scoped.ToRun(() => GameLoop.Settings.Preferences ?? new PreferenceStore(), static store => store.AwaitWrites());
 
     public static int Get(string key, int fallback = 0) => Store.Value.Values.GetValueOrDefault(key, fallback);
 

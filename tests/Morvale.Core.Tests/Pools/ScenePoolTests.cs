@@ -35,6 +35,7 @@ public sealed class ScenePoolTests : EngineTest
         var ball = _pool.PoolInstantiate();
         _pool.PoolDestroy(ball);
         _pool.PoolDestroy(ball);
+        Assert.Equal(1, _pool.Cached);
 
         Assert.NotSame(_pool.PoolInstantiate(), _pool.PoolInstantiate());
     }

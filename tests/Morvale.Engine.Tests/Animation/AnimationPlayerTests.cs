@@ -205,18 +205,21 @@ public sealed class AnimationPlayerTests : AnimationTest
     {
         var player = Play(Hero.Layer(1).State("Wave", AnimationClip.Loop(1).Flap("ArmL", z: 30)));
         Drive();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Drive();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        void Drive()
+        // The runtime may allocate now and then while it recompiles hot code; a real allocation shows in every round.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Drive()));
+
+        long Drive()
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var round = 0; round < 5; round++)
             {
                 player.SetBool("isMove", round % 2 == 0);
                 player.Fire("Jump");
                 Seconds(2);
             }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 

@@ -65,6 +65,22 @@ public sealed class PreferencesTests : EngineTest
         Assert.Empty(ProblemLines);
     }
 
+    [Fact]
+    public void A_dropped_run_lets_its_begun_save_land_before_the_next_run_starts()
+    {
+        StartIn(_folder.Root);
+        Preferences.Set("stage", 5);
+        Frames();
+        GameLoop.Stop();
+        Assert.Equal(5, ReadSave()["stage"]);
+
+        File.Delete(SavePath);
+        StartIn(_folder.Root);
+        Preferences.Set("stage", 6);
+        GameLoop.Stop();
+        Assert.False(File.Exists(SavePath));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
