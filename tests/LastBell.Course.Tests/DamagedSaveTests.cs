@@ -12,6 +12,7 @@ public sealed class DamagedSaveTests : IDisposable
     ];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private FilePreferenceStore? _store;
 
     public static TheoryData<string> Saves =>
     [
@@ -29,6 +30,8 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose()
     {
+        // The store writes in the background, and a write still under way would refill the folder being deleted.
+        _store?.FlushAndWait();
         GameLoop.Stop();
         _folder.Delete(recursive: true);
     }
@@ -39,7 +42,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_folder.FullName, "preferences.json"), save, Encoding.Latin1);
         var story = new StringWriter();
-        var session = new Session(0, seed: 1, story, new FilePreferenceStore(_folder.FullName)).AwaitCourse();
+        var session = new Session(0, seed: 1, story, _store = new FilePreferenceStore(_folder.FullName)).AwaitCourse();
 
         new Pilot(session, story).PlayStage();
 
