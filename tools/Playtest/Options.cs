@@ -19,6 +19,9 @@ public sealed record Options(string Verb = "play")
     /// <summary>Seconds between extra pictures.</summary>
     public float? Every { get; init; }
 
+    /// <summary>Also photographs every skin holding and wearing each kind of item.</summary>
+    public bool Gear { get; init; }
+
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 
     /// <summary>The options, or none if the words make no sense.</summary>
@@ -34,6 +37,7 @@ public sealed record Options(string Verb = "play")
     {
         [] => this,
         ["--trace", .. var rest] => (this with { Trace = true }).With(rest),
+        ["--gear", .. var rest] => (this with { Gear = true }).With(rest),
         ["--from", var word, .. var rest] when Whole(word) is { } first => (this with { From = first }).With(rest),
         ["--to", var word, .. var rest] when Whole(word) is { } last => (this with { To = last }).With(rest),
         ["--seed", var word, .. var rest] when Whole(word) is { } seed => (this with { Seed = seed }).With(rest),

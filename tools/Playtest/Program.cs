@@ -10,6 +10,7 @@ public static class Program
           retry       looks for dead ends in those stages
           shots DIR   photographs those stages; all of them, and also the panels and skins, unless N or M is given
                       [--every SECONDS] adds a picture at that interval   [--size 1280x720]
+                      [--gear] also shows each skin holding and wearing every kind of item
           pieces DIR  photographs the enemies, bosses and robots in each clip, and the weapons and pooled objects
           monkey      presses keys and buttons at random in those stages
           bench       times the window's frames

@@ -75,11 +75,15 @@ public sealed class SkinShopTests : ScreenTest
         Seconds(0.5f);
         Assert.Equal(ItemType.buy, Card(SkinChar.Athlete).itemType);
 
+        // The third checkpoint earns the athlete, whom the player owns; the next one offers the ranger, claimed for a video.
         Reach(1);
-        Card(SkinChar.Wizard).EquipItem();
+        Tap(Key.Enter);
+        Reach(2);
+        Tap(Key.G);
+        WatchAd();
 
         Start();
-        AssertWearing(SkinChar.Wizard);
+        AssertWearing(SkinChar.Ranger);
         Assert.All([Card(SkinChar.Athlete), Card(SkinChar.Dino)], card => Assert.True(Shows(card.btnEquip) && !Shows(card.lockImg)));
     }
 

@@ -27,6 +27,17 @@ public sealed class Shots
         ["reload"] = _ => Scene.Load(SceneIndex.ReloadScene),
     };
 
+    /// <summary>What each skin is photographed holding, and from where, so that the attach points can be judged.</summary>
+    private static readonly (string Name, Vector3 From, WeaponType Held, bool Carries)[] Gear =
+    [
+        ("carry", new(1.7f, 1.5f, 2.1f), WeaponType.None, true),
+        ("side", new(-2.8f, 1.1f, 0), WeaponType.None, true),
+        ("back", new(-1.9f, 1.6f, -2.1f), WeaponType.None, true),
+        ("axe", new(2.2f, 1.3f, 1.6f), WeaponType.Axe, false),
+        ("bazooka", new(2.3f, 1.3f, 1.4f), WeaponType.BazookaRoket, false),
+        ("ball", new(1.6f, 1.2f, 2.2f), WeaponType.BasketBall, false),
+    ];
+
     private readonly Options _options;
     private readonly TextWriter _progress;
     private readonly GameWindow _window;
@@ -106,6 +117,23 @@ public sealed class Shots
             portrait.Add(new VirtualCamera { Priority = int.MaxValue, BlendSeconds = 0 });
             session.Run(0.5f);
             Take($"skin-{(int)skin:D2}");
+            if (_options.Gear)
+                TakeGear(session, skin, portrait);
+        }
+    }
+
+    private void TakeGear(Session session, SkinChar skin, SceneObject portrait)
+    {
+        var player = Pilot.Player;
+        foreach (var (name, from, held, carries) in Gear)
+        {
+            player.playerWeapons.ChangeWeapon(held);
+            player.CarryItemType = carries ? CarryItemType.Box : CarryItemType.None;
+            player.playerBooster.jetPackPrefabs.SetActive(carries);
+            portrait.Transform.Position = player.Transform.ToWorld(from);
+            portrait.Transform.LookAt(player.Transform.Position + (Vector3.UnitY * 1.05f));
+            session.Run(0.8f);
+            Take($"gear-{(int)skin:D2}-{name}");
         }
     }
 
