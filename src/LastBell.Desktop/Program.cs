@@ -11,4 +11,6 @@ GameLoop.Start(LastBellGame.Settings(OutsideServices.Offline(folder)) with
     WallClock = TimeProvider.System,
     Seed = Random.Shared.Next(),
 });
-window.Run();
+
+// "--record-sound FILE" writes the speakers' output to a WAV file as well.
+window.Run(args is ["--record-sound", var recording] ? recording : null);

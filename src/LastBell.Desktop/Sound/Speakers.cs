@@ -16,8 +16,10 @@ internal sealed unsafe class Speakers : IDisposable
     private readonly Mixdown _mixdown = new();
     private readonly FillCallback _fill;
     private readonly AudioStream? _stream;
+    private readonly SoundRecorder? _recorder;
 
-    public Speakers()
+    /// <param name="recording">A WAV file to which everything that is played is written as well.</param>
+    public Speakers(string? recording = null)
     {
         // The field keeps the delegate alive for as long as native code may call it.
         _fill = (samples, count) => _mixdown.Render(new Span<float>(samples, (int)count));
@@ -32,6 +34,7 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
         _stream = stream;
+        _recorder = recording is null ? null : new SoundRecorder(recording);
         new Thread(PrepareClips) { IsBackground = true, Name = "Sound synthesis" }.Start();
     }
 
@@ -50,6 +53,7 @@ internal sealed unsafe class Speakers : IDisposable
         if (_stream is not { } stream)
             return;
 
+        _recorder?.Dispose();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(_fill);

@@ -26,11 +26,12 @@ public sealed class GameWindow : IDisposable
     public DrawStats Stats => _world.Stats;
 
     /// <summary>Plays in real time until the window is closed or the process is told to end, then quits the game.</summary>
-    public void Run()
+    /// <param name="soundRecording">A WAV file that receives everything the speakers play.</param>
+    public void Run(string? soundRecording = null)
     {
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
-        using var speakers = new Speakers();
+        using var speakers = new Speakers(soundRecording);
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
 
         var input = new InputFeed();

@@ -69,8 +69,9 @@ public sealed class AdManager : SerializedSingleton<AdManager>
             Log.Info("<color=cyan>=>mediationModule is null</color>");
         else if (_adsModule.ShowRewardAds(closeRewardCallback, skipRewardCallback, placement))
             return true;
-        else if (adsConfig.isShowInterWhenNoReward && _adsModule.IsInterstitalAdsLoaded())
-            return _adsModule.ShowInterAds(closeRewardCallback, placement);
+        else if (adsConfig.isShowInterWhenNoReward && _adsModule.IsInterstitalAdsLoaded()
+                 && _adsModule.ShowInterAds(closeRewardCallback, placement))
+            return true;
 
         skipRewardCallback?.Invoke();
         return false;

@@ -53,7 +53,7 @@ public sealed class StartUpTests : GameTest
         Start();
 
         AssertNear(Yard.CheckPointAt(point), Feet, 0.2f);
-        Assert.Equal(weapon, Player.WeaponType);
+        Assert.Equal((weapon, (int)weapon), (Player.WeaponType, Profile.weapon));
         Assert.Equal($"Stage {point}", Hud.txtStage.Text);
         Assert.False(Ui.CheckPointUi.IsVisible());
     }

@@ -142,6 +142,7 @@ public sealed class PreferencesTests : EngineTest
             Thread.Sleep(random.Next(5, 40));
             writer.Kill();
             writer.WaitForExit();
+            Assert.Equal(128 + 9, writer.ExitCode);
 
             var save = ReadSave();
             Assert.Equal(Keys, save.Count);

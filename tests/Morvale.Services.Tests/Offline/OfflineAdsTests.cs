@@ -48,6 +48,7 @@ public sealed class OfflineAdsTests : AdsTest
         Ads.mediationService.Load(AdsType.AppOpen, "AppOpen");
         Seconds(0.9f);
         Assert.Equal(AdsType.AppOpen, Card?.Format);
+        Assert.Contains("AdsAOA_LoadFailded", Analytics.Take());
         Seconds(0.2f);
         AssertBackInTheGame("opened");
     }

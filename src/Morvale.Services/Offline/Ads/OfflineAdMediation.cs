@@ -32,8 +32,14 @@ public sealed class OfflineAdMediation(IReadOnlyList<string> tips, IReadOnlyList
     public void Load(AdsType format, string unitId) => GameLoop.Post(() =>
     {
         // Were an app-open ad refilled under its own card, the resume that ends the card would show the next one.
-        if (_fullScreen != format && _loaded.Add(format))
+        if (_fullScreen == format)
+        {
+            Publish(format, new AdNotice(AdSignal.LoadFailed, unitId, Error: "An ad of this format is on the screen."));
+        }
+        else if (_loaded.Add(format))
+        {
             Notify(format, unitId, AdSignal.Loaded);
+        }
     });
 
     /// <summary>Nothing is ready while a card is up, since only one fits on the screen.</summary>
