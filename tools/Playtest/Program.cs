@@ -10,6 +10,7 @@ public static class Program
           retry       looks for dead ends in those stages
           shots DIR   photographs those stages; all of them, and also the panels and skins, unless N or M is given
                       [--every SECONDS] adds a picture at that interval   [--size 1280x720]
+          gallery DIR photographs the chasers in each clip, the vehicles and the traps' and movers' effects [--only NAME]
           monkey      presses keys and buttons at random in those stages
           bench       times the window's frames
         """;
@@ -28,6 +29,7 @@ public static class Program
             "retry" => Retry.Run(options, Console.Out),
             "monkey" => Monkey.Run(options, Console.Out),
             "shots" => Shots.Run(options, Console.Out),
+            "gallery" => Gallery.Run(options, Console.Out),
             _ => Bench.Run(options, Console.Out),
         };
         Console.WriteLine(JsonSerializer.Serialize(outcome, outcome.GetType(), JsonSerializerOptions.Web));
