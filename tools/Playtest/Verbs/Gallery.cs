@@ -85,6 +85,11 @@ public sealed class Gallery
         Acted("bounce-pad", at => at.Offset(0, 0, 10).BouncePad(), seconds: 0.5f),
         Acted("spring-board", at => at.Offset(0, 0, 10).SpringBoard(), seconds: 0.5f),
         Acted("portal", at => at.Offset(0, 0, 10).Portal(at.Offset(0, 0, 16)), seconds: 2.5f),
+        new("portal-arrival", at =>
+        {
+            var portal = at.Offset(0, 0, 10).Portal(at.Offset(4, 0, 16));
+            return () => Pilot.Player.PlaceAt(portal.Transform.Position);
+        }, (new(9, 2.5f, 10), new(4, 1, 16)), Seconds: 1.35f),
         Acted("cage-elevator", at => at.Offset(0, 0, 10).CageElevator(at.Offset(8, 0, 16)), seconds: 1.5f, standAt: new(0, 0, 9)),
         Acted("raft", at => at.Offset(0, 0, 10).Raft(at.Offset(0, 0, 20)), seconds: 1.5f),
         Still("turntable", at => at.Offset(0, 0, 10).Turntable()),
@@ -96,6 +101,14 @@ public sealed class Gallery
         }, seconds: 2.5f),
         Still("safe-zone", at => at.Offset(0, 0, 10).SafeZone()),
         Still("caged-lamp", at => at.Offset(0, 3, 12).CagedLamp()),
+
+        Acted("swing-door", at => at.Offset(0, 0, 10).Door(), seconds: 1, standAt: new(0, 0, 9.5f)),
+        Acted("knob", at => at.Offset(0, 0, 10).Knoob(at.Offset(3, 0, 14).GateOpen()), seconds: 2),
+        Acted("doorknob", at => at.Offset(0, 0, 10).Doorknob(at.Offset(3, 0, 14).Gate()), seconds: 2),
+        Acted("handle-gate", at => at.Offset(0, 0, 10).HandleGate(at.Offset(3, 0, 14)), seconds: 1),
+        Acted("push-button", at => at.Offset(0, 0, 10).ButtonClick(at.Offset(3, 0, 14).GateOpen()), seconds: 2),
+        Acted("laser-knob", at => at.Offset(0, 0, 10).KnoobLazer(at.Offset(3, 0, 14).LaserFence(4, 0.6f, 1.6f).SceneObject), seconds: 1.5f),
+        Acted("ladder-switch", at => at.Offset(0, 0, 10).LadderSwitch(at.Offset(3, 0, 14).TurningLadder(6)), seconds: 1.5f),
     ];
 
     private readonly Options _options;
