@@ -24,11 +24,13 @@ public sealed record Options(string Verb = "play")
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 
+    /// <summary>Takes only the pictures whose names hold this.</summary>
+    public string? Only { get; init; }
+
     /// <summary>The options, or none if the words make no sense.</summary>
     public static Options? Parse(string[] words) => words switch
     {
-        ["shots", var folder, .. var rest] => new Options("shots") { Folder = folder }.With(rest),
-        ["pieces", var folder, .. var rest] => new Options("pieces") { Folder = folder }.With(rest),
+        ["shots" or "pieces" or "gallery", var folder, .. var rest] => new Options(words[0]) { Folder = folder }.With(rest),
         ["play" or "retry" or "monkey" or "bench", .. var rest] => new Options(words[0]).With(rest),
         _ => null,
     };
@@ -45,6 +47,7 @@ public sealed record Options(string Verb = "play")
             (this with { Every = seconds }).With(rest),
         ["--size", var word, .. var rest] when word.Split('x').Select(Whole).ToArray() is [{ } width, { } height] =>
             (this with { Size = (width, height) }).With(rest),
+        ["--only", var name, .. var rest] => (this with { Only = name }).With(rest),
         _ => null,
     };
 

@@ -12,6 +12,7 @@ public static class Program
                       [--every SECONDS] adds a picture at that interval   [--size 1280x720]
                       [--gear] also shows each skin holding and wearing every kind of item
           pieces DIR  photographs the enemies, bosses and robots in each clip, and the weapons and pooled objects
+          gallery DIR photographs the chasers in each clip, the vehicles and the traps' and movers' effects [--only NAME]
           monkey      presses keys and buttons at random in those stages
           bench       times the window's frames
         """;
@@ -31,6 +32,7 @@ public static class Program
             "monkey" => Monkey.Run(options, Console.Out),
             "shots" => Shots.Run(options, Console.Out),
             "pieces" => Pieces.Run(options, Console.Out),
+            "gallery" => Gallery.Run(options, Console.Out),
             _ => Bench.Run(options, Console.Out),
         };
         Console.WriteLine(JsonSerializer.Serialize(outcome, outcome.GetType(), JsonSerializerOptions.Web));

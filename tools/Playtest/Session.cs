@@ -7,11 +7,12 @@ public sealed class Session
     private long _allocatedBytes;
 
     /// <summary>Starts at the loading scene with a save that holds only the checkpoint, unless a fuller one is given.</summary>
-    public Session(int checkPoint, int seed, TextWriter progress, PreferenceStore? save = null)
+    /// <param name="course">Builds another course in place of the real one.</param>
+    public Session(int checkPoint, int seed, TextWriter progress, PreferenceStore? save = null, Action? course = null)
     {
         _progress = progress;
         Save = save ?? new PreferenceStore { [PlayerPrefParamater.check_point] = checkPoint };
-        GameLoop.Start(LastBellGame.Settings(OutsideServices.Offline()) with { Seed = seed, Preferences = Save, ErrorSink = Report });
+        GameLoop.Start(LastBellGame.Settings(OutsideServices.Offline(), course) with { Seed = seed, Preferences = Save, ErrorSink = Report });
     }
 
     /// <summary>Raised after every frame.</summary>

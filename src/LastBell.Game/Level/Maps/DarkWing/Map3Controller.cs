@@ -25,6 +25,7 @@ public sealed class Map3Controller : Resettable
         _lightMap3.ResetLight();
         var teacher = RfHolder.Instance.teacherBotState;
         teacher.Transform.Position = posBot.Position;
+        teacher.ChangeState(new TeacherBotIdle(teacher));
         teacher.ResetBot();
         Kill();
         foreach (var (door, mark) in dotDoor.Zip(posTrans))
