@@ -45,8 +45,8 @@ internal static class BossYard
         room.RightWall.Boundary = Poplars;
         room.FarWall.Boundary = YardWall;
         room.At(0, 1.6f).FloorArrow();
-        room.At(-4.2f, 8.4f).Sign("THE HEADMASTER!\nTake the bazooka", Red);
-        room.At(4.2f, 8.4f).Sign("Look UP at him,\nthen F to fire", Green);
+        room.At(-3.4f, 4).Sign("HEADMASTER!\nTake a bazooka", Red);
+        room.At(3.4f, 4).Sign("Look UP at him,\nF to fire", Green);
         room.At(0, 9).Place("playground");
         room.At(6.5f, 1.2f).Decor(Hopscotch, castsShadow: false);
         room.Ground(-11.6f, 5.5f).Turned(-90).Put(BikeShed);
@@ -63,7 +63,7 @@ internal static class BossYard
         room.Ground(13.2f, Approach + 21).Turned(90).Put(HoopPole);
         room.Ground(13.2f, Approach + 9).Turned(90).Put(Goal);
         room.Ground(-13.2f, Approach + 21).Turned(-90).Put(Goal);
-        room.Put(Furniture.Tree, 0, (12.6f, 0.8f), (-12.8f, 38.4f)).Put(Furniture.Bench, 180, (8.6f, 41.2f), (-8.6f, 41.2f));
+        room.Put(Furniture.Tree, 0, (12.6f, 0.8f)).Put(Furniture.Bench, 180, (8.6f, 41.2f), (-8.6f, 41.2f));
 
         room.FarWall.Exit();
         room.At(0, Approach + ArenaLength - 1.8f).FloorArrow().Named("way out");

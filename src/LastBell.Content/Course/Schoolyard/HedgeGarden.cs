@@ -37,10 +37,10 @@ internal static class HedgeGarden
         room.NearWall.Boundary = SchoolFront;
         room.At(0, 3).Rug(Width, 6, Paving);
         room.At(0, 1.6f).FloorArrow();
-        room.At(-4.6f, 3.8f).Sign("SCHOOL GARDEN\nKeep off the grass!", Green);
-        room.At(4.6f, 3.8f).Sign("The gardeners can't\nclimb the flower beds", Red);
+        room.At(-4.6f, Hedges[0] - 0.45f, 1.6f).Plaque("SCHOOL GARDEN\nOff the grass!", Green, 0.8f);
+        room.At(4.6f, Hedges[0] - 0.45f, 1.6f).Plaque("Gardeners can't\nclimb the beds", Red, 0.8f);
         room.At(0, 4.6f).Place("terrace");
-        room.Put(Furniture.Bench, 0, (-10, 2.6f), (10, 2.6f)).Put(Furniture.Plant, 0, (-3.6f, 0.9f), (3.6f, 0.9f)).Put(Furniture.Bin, 0, (-12.5f, 2.4f));
+        room.Put(Furniture.Bench, 0, (-10, 2.6f), (10, 2.6f)).Put(Furniture.Plant, 0, (-6.4f, 0.9f), (6.4f, 0.9f)).Put(Furniture.Bin, 0, (-12.5f, 2.4f));
         room.Put(Furniture.Tree, 0, (-17, 3), (17, 3.4f)).Put(Wheelbarrow, -60, (15, 1.6f));
 
         // Each lane's gap is where the one before it ends, so the way zigzags from the middle to the right, the left and the gate.
@@ -86,13 +86,14 @@ internal static class HedgeGarden
 
     private static void Pond(Room room)
     {
-        const float Near = 6, Far = 24, Island = 15;
+        // The pond is 0.7 deep, and its water lies halfway down.
+        const float Near = 6, Far = 24, Island = 15, WaterLevel = -0.35f;
         room.At(0, 2.4f).Rug(6, 4.8f, Paving);
         room.At(-3.4f, 3.6f).Sign("Ride the rafts\nover the pond", Blue);
         room.At(0, 4.4f).Place("bank");
         room.Put(Furniture.Bench, 0, (5.6f, 2.4f)).Put(Furniture.Bush, 0, (-7, 2), (7.4f, 27.6f));
 
-        room.Hazard(Surface.Water, Near, Far);
+        room.Hazard(Surface.Water, Near, Far, depth: 0.7f);
         room.Block(0, Island, 0.2f, 4, 4, Garden.Foundation).Named("island");
         room.At(0, Island, 0.2f).Decor(Furniture.Plant.Model);
         room.At(-1.3f, Island + 1.3f, 0.2f).Decor(Duck);
@@ -101,9 +102,9 @@ internal static class HedgeGarden
         room.At(0, Near + 1.85f, 0.1f).GateMove(new(0, 0, 3.35f), seconds: 2.4f).Named("raft 1");
         room.At(0, Island + 3.85f, 0.1f).GateMove(new(0, 0, 3.3f), seconds: 2.4f, phase: 1.2f, DoorColors.Pink).Named("raft 2");
         foreach (var (x, z) in new[] { (-5f, 10f), (5.5f, 12.5f), (-4.5f, 20), (5, 21.5f) })
-            room.At(x, z, 0.02f).Decor(LilyPads(3), castsShadow: false);
+            room.At(x, z, WaterLevel + 0.01f).Decor(LilyPads(3), castsShadow: false);
 
-        room.At(4.5f, 9, 0).Decor(Duck);
+        room.At(4.5f, 9, WaterLevel).Decor(Duck);
         room.At(0, 26.4f).Place("far bank");
         room.At(0, 28).FloorArrow();
         room.FarWall.Banner(-5, "PLAYGROUND >", Orange, y: 2.2f);
