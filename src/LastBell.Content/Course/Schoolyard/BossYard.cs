@@ -55,9 +55,9 @@ internal static class BossYard
         // The court's markings, and its hoops and goals at the edges, keep the middle clear for the fight.
         var middle = room.At(0, Approach + (ArenaLength / 2));
         middle.Decor(new Model()
-            .Cylinder(default, 6.2f, 0.02f, White, sides: 32)
-            .Cylinder((0, 0.01f, 0), 5.9f, 0.03f, Tarmac, sides: 32)
-            .Sheet((0, 0.02f, 0), ArenaWidth - 2, 0.25f, White, (90, 0, 0)), castsShadow: false);
+            .Cylinder((0, 0.01f, 0), 6.2f, 0.02f, White, sides: 32)
+            .Cylinder((0, 0.02f, 0), 5.9f, 0.02f, Tarmac, sides: 32)
+            .Sheet((0, 0.045f, 0), ArenaWidth - 2, 0.25f, White, (90, 0, 0)), castsShadow: false);
         room.Ground(0, Approach + 0.6f).Decor(new Model().Sheet((0, 0.02f, 0), ArenaWidth - 1, 0.3f, Yellow, (90, 0, 0)), castsShadow: false);
         room.Ground(-13.2f, Approach + 9).Turned(-90).Put(HoopPole);
         room.Ground(13.2f, Approach + 21).Turned(90).Put(HoopPole);
