@@ -1,19 +1,11 @@
 namespace LastBell.Content;
 
-/// <summary>The schoolyard: stages 15 to 16.</summary>
+/// <summary>The schoolyard, stages 15 and 16: past the gardeners in the hedges, then the headmaster, and the bus to town.</summary>
 internal static class SchoolyardMap
 {
     public static void Build(Map map)
     {
-        map.Stage("Hedges", HedgesStage);
-        map.Stage("Schoolyard", SchoolyardStage);
-    }
-
-    private static void HedgesStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void SchoolyardStage(Stage stage)
-    {
-        stage.Room(10, 12, Theme.School);
-        stage.EndWithRide();
+        map.Stage("Hedges", HedgeGarden.Build);
+        map.Stage("Schoolyard", BossYard.Build);
     }
 }

@@ -1,0 +1,81 @@
+namespace LastBell.Tests;
+
+/// <summary>The schoolyard as it is built for the course: its gardeners, its gate, its boss and its bus.</summary>
+public sealed class SchoolyardTests : EnemyTest
+{
+    private static List<CheckPoint> Checkpoints => RfHolder.Instance.checkPointController.listCheckPoint;
+
+    [Fact]
+    public void AGardenerLeavesAPlayerOnAFlowerBedAloneAndCatchesOneOnTheLawn()
+    {
+        StartAt(15);
+        var (bed, gardener) = (Mark("lane 2 bed 3"), Mark("gardener 2").SceneObject.Get<Bot>());
+        Teleport(bed.Position);
+        Throughout(12, () => Assert.NotEqual(AiState.Follow, gardener.AiState));
+        Assert.False(Player.isDie);
+
+        // Down on the grass, right beside the bed, where he can walk.
+        Teleport(bed.Position - (bed.Right * 2.5f) - (Vector3.UnitY * 0.8f));
+        Until(() => gardener.AiState == AiState.Follow, limit: 0.5f);
+        Until(() => Player.isDie, limit: 15);
+    }
+
+    [Fact]
+    public void TheGateButtonOpensTheGardenGateForGoodAndAGardenerCannotFollowThrough()
+    {
+        StartAt(15);
+        var (button, gate) = (Mark("gate button").Position, Mark("through the gate").Position);
+        Teleport(button + (Vector3.UnitY * 0.2f));
+        Seconds(1.5f);
+        Assert.True(Scene.FindAll<Doorknob>().Single().isOpen);
+
+        Player.Die(PopupType.Revive);
+        PlayAgain();
+        Teleport(gate - (Vector3.UnitZ * 1.5f));
+        Hold(Key.W, 1);
+        Assert.True(Feet.Z > gate.Z + 4, "The gate did not stay open");
+        Throughout(8, () => Assert.False(Player.isDie));
+    }
+
+    [Fact]
+    public void TheHeadmasterBeatsAPlayerWhoStandsStillInThePlayground()
+    {
+        StartAt(16);
+        WalkTo(Mark("Rocket bazooka").Position);
+        Assert.True(Hud.UihpBoss.SceneObject.IsActive);
+        Until(() => Player.isDie, limit: 70);
+    }
+
+    [Fact]
+    public void TheSchoolBusSetsThePlayerDownOnTheTownsCheckpoint()
+    {
+        StartAt(16);
+        var boss = Scene.FindAll<Boss>().Single();
+        WalkTo(Mark("Rocket bazooka").Position);
+        boss.Damageable.TakeDamage(boss.Damageable.HP);
+        Seconds(1);
+        Assert.False(Mark("Arena gate").SceneObject.IsActive);
+
+        Teleport(Mark("bus door").Position - (Vector3.UnitX * 1.5f));
+        Face(Mark("School bus").Position);
+        HoldUntil(Key.W, () => !Player.SceneObject.IsActive, limit: 3);
+        Until(() => Player.SceneObject.IsActive, limit: 12);
+        Seconds(1);
+        Assert.Equal(17, Profile.checkPoint);
+        Assert.True(Vector3.Distance(Feet, Checkpoints[17].Transform.Position) < 1.5f);
+        Assert.True(Player.isGrounded);
+    }
+
+    private static Transform Mark(string name) =>
+        Scene.Find<MapController>()!.zones.SelectMany(map => Descendants(map.zone)).First(candidate => candidate.Name == name).Transform;
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject root) => root.Children.SelectMany(Descendants).Prepend(root);
+
+    private void StartAt(int checkpoint)
+    {
+        Save["c_p"] = checkpoint;
+        Restart(LastBellGame.Settings(OutsideServices.Offline(), () => Course.Build()) with { Preferences = Save });
+        Until(() => Scene.Index == SceneIndex.gameplay, limit: 12);
+        Seconds(1);
+    }
+}
