@@ -8,11 +8,12 @@ internal static class SportsHallRoutes
         pilot.Walk("gym");
         pilot.Bounce("trampoline 1");
         pilot.Jump("box top");
-        pilot.Walk("landing 1");
+        pilot.Walk("middle box", "landing 1");
         pilot.Bounce("trampoline 2");
         pilot.Jump("perch");
         pilot.Walk("beam foot");
-        PassSwing(pilot, "beam end");
+        PassSwing(pilot, "Swing 1", "beam middle");
+        PassSwing(pilot, "Swing 2", "beam end");
         pilot.Walk("landing edge");
         pilot.Bounce("springboard");
         pilot.Jump("track");
@@ -36,9 +37,9 @@ internal static class SportsHallRoutes
     }
 
     // Sets off along the beam as the ball swings across it, which leaves the most time before it is back.
-    private static void PassSwing(Pilot pilot, string end)
+    private static void PassSwing(Pilot pilot, string swing, string end)
     {
-        var (bob, foot, goal) = (pilot.Mark("Bob"), Pilot.Position, pilot.Mark(end).Position);
+        var (bob, foot, goal) = (pilot.Mark(swing).SceneObject.Children.Single(child => child.Name == "Bob").Transform, Pilot.Position, pilot.Mark(end).Position);
         var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, (goal - foot).Flat()));
         var side = Side();
         pilot.Until(() => Side() != side, 5, "the ball to swing across");

@@ -5,7 +5,7 @@ namespace LastBell.Content;
 /// while the player stands still without the on-screen controls; then the beacons turn and the clock ticks until it is over.
 /// A death ends the shot at once and leaves the controls to the panels.
 /// </summary>
-internal sealed class CountdownCue : Component
+public sealed class CountdownCue : Component
 {
     /// <summary>Game seconds, taken from the thirty of the countdown.</summary>
     public const float ShotSeconds = 2.5f;

@@ -35,8 +35,10 @@ internal static class GymStage
         room.At(0, 10).Rug(4.6f, 4.6f, Mat);
 
         room.At(0, 16.5f).Step(GymThings.BoxTower(BoxTop), "box top");
-        BalanceBeam(room, room.At(0, 18, BoxTop), room.At(0, 27, BoxTop));
-        room.At(0, 22.5f).Rug(5, 9, Mat, Rim);
+        BalanceBeam(room, room.At(-0.9f, 17.25f, BoxTop), room.At(-5.1f, 20.75f, BoxTop));
+        room.At(-6, 21.5f).Step(GymThings.BoxTower(BoxTop), "middle box");
+        BalanceBeam(room, room.At(-5.1f, 22.55f, BoxTop), room.At(-0.9f, 27.45f, BoxTop));
+        room.At(-3, 22).Rug(9, 11, Mat, Rim);
         room.At(0, 28.5f).Step(GymThings.BoxTower(BoxTop), "landing 1");
         room.At(3.8f, 27.4f).Sign("THE FLOOR\nIS LAVA!", Red);
     }
@@ -54,8 +56,9 @@ internal static class GymStage
         BalanceBeam(room, start, end, width: 0.75f);
         start.Place("beam foot");
         end.Place("beam end");
-        var middle = start with { Position = (start.Position + end.Position) / 2 };
-        middle.Facing(end).Pendulum(length: 6, degrees: 48, seconds: 1.5f);
+        Along(start, end, 0.5f).Place("beam middle");
+        foreach (var (i, share) in new[] { 0.3f, 0.7f }.Index())
+            Along(start, end, share).Facing(end).Pendulum(length: 6, degrees: 48, seconds: 1.5f, phase: i * 0.8f).SceneObject.Name = $"Swing {i + 1}";
 
         room.Block(4.5f, 48.5f, HighBeam, 3, 3, Wood).Named("landing 2");
         room.At(4.5f, 49.6f, HighBeam).Place("landing edge");
@@ -72,6 +75,8 @@ internal static class GymStage
         room.At(7.6f, 50.5f, HighBeam).Sign("Spring up\nto the track!", Green);
     }
 
+    private static Spot Along(Spot start, Spot end, float share) => start with { Position = Vector3.Lerp(start.Position, end.Position, share) };
+
     // A beam on two stands, from one spot to another at the same height.
     private static void BalanceBeam(Room room, Spot start, Spot end, float width = 0.8f)
     {
@@ -79,8 +84,7 @@ internal static class GymStage
         var height = room.ToLocal(start.Position).Y;
         foreach (var stand in new[] { 0.2f, 0.8f })
         {
-            var foot = start with { Position = Vector3.Lerp(start.Position, end.Position, stand) };
-            foot.Facing(end).Decor(new Model()
+            Along(start, end, stand).Facing(end).Decor(new Model()
                 .Box((0, -0.2f - ((height - 0.4f) / 2), 0), (0.18f, height - 0.4f, 0.18f), Steel, bevel: 0)
                 .Box((0, 0.15f - height, 0), (1.6f, 0.3f, 0.5f), Iron, bevel: 0.08f));
         }
