@@ -15,6 +15,10 @@ internal static class SportsHallRoutes
         PassSwing(pilot, "Swing 1", "beam middle");
         PassSwing(pilot, "Swing 2", "beam end");
         pilot.Walk("landing edge");
+        var (trolley, end) = (pilot.Mark("mat trolley"), pilot.Mark("trolley end"));
+        pilot.Until(() => Vector3.Distance(trolley.Position, end.Position) > 8.6f, 8, "the trolley");
+        pilot.Jump(trolley);
+        pilot.Until(() => Vector3.Distance(trolley.Position, end.Position) < 0.5f, 8, "the trolley's end");
         pilot.Bounce("springboard");
         pilot.Jump("track");
         pilot.Solved();

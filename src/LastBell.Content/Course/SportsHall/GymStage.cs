@@ -12,6 +12,7 @@ internal static class GymStage
     private const float BoxTop = 3.4f;
     private const float HighBeam = 5;
     private const float Island = 0.6f;
+    private const float Trolley = 3;
     private const float LavaFrom = 30;
     private const float LavaTo = 55;
 
@@ -62,17 +63,18 @@ internal static class GymStage
 
         room.Block(4.5f, 48.5f, HighBeam, 3, 3, Wood).Named("landing 2");
         room.At(4.5f, 49.6f, HighBeam).Place("landing edge");
-        room.Block(3, 52.4f, Island, 3, 2.8f, Mat).Named("island 2");
-        room.At(3, 52.4f, Island).SpringBoard(2.6f, 2.4f).Named("springboard");
+        room.At(4.5f, 52, Trolley).Shuttle(room.At(-4.5f, 52, Trolley), seconds: 3, width: 3, length: 2.8f, color: Padding).Named("mat trolley");
+        room.At(-4.5f, 52, Trolley).Place("trolley end");
+        room.Block(-8.8f, 52.4f, Island, 3, 2.8f, Mat).Named("island 2");
+        room.At(-8.8f, 52.4f, Island).SpringBoard(2.6f, 2.4f).Named("springboard");
 
         room.Deck(LavaTo, 60, Track);
-        room.At(1, 57.2f, Track).Place("track");
+        room.At(-7, 57.2f, Track).Place("track");
         room.At(0.5f, 57.6f, Track).Turned(-10).FloorArrow();
         room.At(0, 58.8f, Track).Place("track door");
         room.FarWall.Exit(y: Track);
         room.At(-8, 58.4f, Track).Put(Furniture.Bench);
-        room.At(6.5f, 58.6f, Track).Sign("COURT\nthis way", Green);
-        room.At(7.6f, 50.5f, HighBeam).Sign("Spring up\nto the track!", Green);
+        room.At(3.6f, 56.4f, Track).Sign("Ride the mat, then\nspring up to the track!", Green);
     }
 
     private static Spot Along(Spot start, Spot end, float share) => start with { Position = Vector3.Lerp(start.Position, end.Position, share) };
