@@ -34,7 +34,7 @@ internal static class CourtStage
         foot.Stairs(room.Width, Top, StandsFoot - 3, Material.Patterned(Pattern.Plank, 0x8C98C0, 0x6C78A0, 0.6f));
         foot.Decor(GymThings.Seats(room.Width, StandsFoot - 3, Top, 11));
         room.At(0, 3.2f, Top).Rug(3.6f, 0.3f, Guide);
-        room.At(3.9f, 2.2f, Top).Turned(-15).Sign("Take the BALL\nScore 3 baskets", Blue);
+        room.At(2.6f, 2.2f, Top).Turned(-10).Sign("3 BASKETS\nopen the door", Blue);
         room.At(0, StandsFoot + 1.5f).Place("court floor");
     }
 
