@@ -1,15 +1,11 @@
 namespace LastBell.Content;
 
-/// <summary>The sports hall: stages 26 to 27.</summary>
+/// <summary>The sports hall, stages 26 and 27, by night: the gym's trampolines and beams, then basketball against a bomb.</summary>
 internal static class SportsHallMap
 {
     public static void Build(Map map)
     {
-        map.Stage("Gym", GymStage);
-        map.Stage("Basketball court", BasketballCourtStage);
+        map.Stage("Gym", GymStage.Build);
+        map.Stage("Basketball court", CourtStage.Build);
     }
-
-    private static void GymStage(Stage stage) => stage.Room(10, 12, Theme.School);
-
-    private static void BasketballCourtStage(Stage stage) => stage.Room(10, 12, Theme.School);
 }

@@ -58,5 +58,14 @@ public static class LevelSounds
         .Add(Saw(2, 120).Add(Saw(2, 121), 0.5f).AsLoop().LowPass(Glide(2, 900, 1500, 900), 3))
         .Add(Sine(2, 1920).Throb(8, 0.8f), 0.05f));
 
-    internal static IEnumerable<SoundClip> All => [SchoolBell, Thud, Chop, Bell, Firework, Wind, Fan, Pouring, BusEngine, Helicopter, LaserHum];
+    /// <summary>The scoreboard's horn: two harsh blasts.</summary>
+    public static SoundClip Buzzer { get; } = OneShot(nameof(Buzzer), 1.4f, Clear, sound => sound
+        .AddSeries(2, 0.6f, _ => Pulse(0.45f, 233, width: 0.3f).Add(Saw(0.45f, 349), 0.6f).LowPass(2600).Fade(0.01f, 0.05f).Overdrive(1.6f)));
+
+    /// <summary>A bomb's clock: a tick and a tock to the second.</summary>
+    public static SoundClip Ticking { get; } = Loop(nameof(Ticking), 2, Clear, sound => sound
+        .AddSeries(2, 1, beat => Knock(beat == 0 ? 1900 : 1500).Add(Clank(0.1f, 3200), 0.2f), at: 0.01f));
+
+    internal static IEnumerable<SoundClip> All =>
+        [SchoolBell, Thud, Chop, Bell, Firework, Wind, Fan, Pouring, BusEngine, Helicopter, LaserHum, Buzzer, Ticking];
 }

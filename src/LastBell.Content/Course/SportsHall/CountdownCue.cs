@@ -1,0 +1,87 @@
+namespace LastBell.Content;
+
+/// <summary>
+/// Stages the bomb's countdown. When the first basket sets it going, the horn sounds and the view cuts to the bomb for a moment
+/// while the player stands still without the on-screen controls; then the beacons turn and the clock ticks until it is over.
+/// A death ends the shot at once and leaves the controls to the panels.
+/// </summary>
+public sealed class CountdownCue : Component
+{
+    /// <summary>Game seconds, taken from the thirty of the countdown.</summary>
+    public const float ShotSeconds = 2.5f;
+
+    private float _shotLeft;
+    private bool _isCounting;
+    private bool _isDefused;
+
+    public required PointBasketball Hoop { get; init; }
+
+    public required Atombomb Bomb { get; init; }
+
+    /// <summary>Its object is off until the shot.</summary>
+    public required VirtualCamera Camera { get; init; }
+
+    /// <summary>On while the bomb counts: the beacons, the red light and the ticking.</summary>
+    public required SceneObject Alarm { get; init; }
+
+    /// <summary>On once the countdown has ended with the target met.</summary>
+    public required SceneObject Defused { get; init; }
+
+    public required SoundSource Horn { get; init; }
+
+    /// <summary>The shot is running.</summary>
+    public bool IsShowing => Camera.SceneObject.IsActive;
+
+    protected override void OnUpdate()
+    {
+        var isCounting = Hoop.startGame && Bomb.countdownTime > 0 && !Bomb.isExplode;
+        if (isCounting != _isCounting)
+        {
+            _isCounting = isCounting;
+            Alarm.SetActive(isCounting);
+            if (isCounting)
+                Begin();
+        }
+
+        var isDefused = Hoop.startGame && Bomb.countdownTime <= 0 && Hoop.currentPoint >= Hoop.maxPoint;
+        if (isDefused != _isDefused)
+            Defused.SetActive(_isDefused = isDefused);
+
+        if (!IsShowing)
+            return;
+
+        _shotLeft -= Clock.FrameTime;
+        if (RfHolder.Instance.player.isDie)
+            Camera.SceneObject.SetActive(false);
+        else if (_shotLeft <= 0)
+            EndShot();
+    }
+
+    protected override void OnDisable()
+    {
+        if (IsShowing)
+            EndShot();
+
+        Alarm.SetActive(_isCounting = false);
+    }
+
+    private void Begin()
+    {
+        Horn.Play();
+        var player = RfHolder.Instance.player;
+        if (player.isDie)
+            return;
+
+        _shotLeft = ShotSeconds;
+        player.isCannotMove = true;
+        UIManager.Instance.ButtonController.Close();
+        Camera.SceneObject.SetActive(true);
+    }
+
+    private void EndShot()
+    {
+        Camera.SceneObject.SetActive(false);
+        UIManager.Instance.ButtonController.SetInfo();
+        RfHolder.Instance.player.Unfreeze();
+    }
+}
