@@ -12,6 +12,7 @@ public sealed class DamagedSaveTests : IDisposable
     ];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private FilePreferenceStore? _store;
 
     public static TheoryData<string> Saves =>
     [
@@ -30,6 +31,9 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose()
     {
         GameLoop.Stop();
+
+        // The save is written in the background; the folder can go only once the last write has landed.
+        _store?.FlushAndWait();
         _folder.Delete(recursive: true);
     }
 
@@ -39,7 +43,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_folder.FullName, "preferences.json"), save, Encoding.Latin1);
         var story = new StringWriter();
-        var session = new Session(0, seed: 1, story, new FilePreferenceStore(_folder.FullName)).AwaitCourse();
+        var session = new Session(0, seed: 1, story, _store = new FilePreferenceStore(_folder.FullName)).AwaitCourse();
 
         new Pilot(session, story).PlayStage();
 
