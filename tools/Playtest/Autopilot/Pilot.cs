@@ -5,6 +5,8 @@ public sealed partial class Pilot(Session session, TextWriter progress, bool tra
 {
     private const int MostDeathsInAStage = 8;
 
+    private static readonly Scoped<RatingPanel?> Rating = Scoped.ToScene(() => Scene.Find<RatingPanel>(includeInactive: true));
+
     private int _stage;
     private int _savedAtStart;
 
@@ -16,6 +18,9 @@ public sealed partial class Pilot(Session session, TextWriter progress, bool tra
     public static Vector3 Position => Player.Transform.Position;
 
     public static bool HasWon => UIManager.Instance.WinUi.IsVisible();
+
+    /// <summary>The rating panel, which a later start of the course shows once. It holds up the player without pausing.</summary>
+    private static bool IsAskedToRate => Rating.Value?.IsVisible() == true;
 
     /// <summary>On its feet and free to move.</summary>
     public static bool IsStanding => Player is { IsRunning: true, isGrounded: true, isCannotMove: false } && Clock.Scale > 0 && !GameLoop.IsSuspended;
@@ -63,7 +68,7 @@ public sealed partial class Pilot(Session session, TextWriter progress, bool tra
         if (Player.isDie)
             Recover();
         else
-            AnswerPanelsUntil(static () => Clock.Scale > 0 && !GameLoop.IsSuspended || HasWon);
+            AnswerPanelsUntil(static () => (Clock.Scale > 0 && !GameLoop.IsSuspended && !IsAskedToRate) || HasWon);
     }
 
     /// <summary>Tells the dead-end sweep that the stage's last puzzle, fight or switch is done.</summary>
@@ -78,7 +83,7 @@ public sealed partial class Pilot(Session session, TextWriter progress, bool tra
         if (ui.ReviveUi.IsVisible())
             return revives ? Key.Enter : Key.Escape;
 
-        if (ui.CheckPointSkipUi.IsVisible() || ui.RCMBoots.IsVisible())
+        if (ui.CheckPointSkipUi.IsVisible() || ui.RCMBoots.IsVisible() || IsAskedToRate)
             return Key.Escape;
 
         return ui.CheckPointUi.IsVisible() ? Key.Enter : null;

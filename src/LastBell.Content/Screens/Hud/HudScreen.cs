@@ -73,11 +73,13 @@ internal static class HudScreen
     {
         const float KeyDistance = 54;
         var stick = view.AddBox("Joystick", Boxes.GlassDisc, Anchor.BottomLeft, 112, 128, 152, 152);
+
+        // The keys lie over the knob, or a held key would hide its own cap.
+        stick.Add(new Joystick { Knob = stick.AddBox("Knob", Boxes.Knob, Anchor.Center, 0, 0, 60, 60).Get<UiRect>() });
         stick.AddKeyCap(Key.W, Anchor.Center, 0, KeyDistance);
         stick.AddKeyCap(Key.A, Anchor.Center, -KeyDistance, 0);
         stick.AddKeyCap(Key.S, Anchor.Center, 0, -KeyDistance);
         stick.AddKeyCap(Key.D, Anchor.Center, KeyDistance, 0);
-        stick.Add(new Joystick { Knob = stick.AddBox("Knob", Boxes.Knob, Anchor.Center, 0, 0, 60, 60).Get<UiRect>() });
         return stick;
     }
 
