@@ -6,10 +6,12 @@ internal static class ClockTowerRoutes
     private static void GlassBridge(Pilot pilot)
     {
         pilot.Walk("bridge head");
-        pilot.Jump("pane 1", "pane 2", "pane 3", "pane 4", "pane 5", "pier");
-        pilot.Jump("pane 6", "pane 7", "pane 8", "pane 9", "far landing");
+        pilot.Jump([.. Enumerable.Range(1, 7).Select(i => $"pane {i}"), "pier"]);
+        pilot.Jump([.. Enumerable.Range(8, 6).Select(i => $"pane {i}"), "far landing"]);
+        pilot.Walk("dial", "dial door", "gallery");
+        pilot.Jump([.. Enumerable.Range(1, 13).Select(i => $"step {i}"), "gallery end"]);
         pilot.Solved();
-        pilot.Walk("dial", "dial door", "exit");
+        pilot.Walk("exit");
     }
 
     [Route(29)]
@@ -23,9 +25,14 @@ internal static class ClockTowerRoutes
         var across = Vector3.Cross(Vector3.UnitY, (wheel.Position - bob.Position).Flat().Direction());
         AwaitSwing(pilot, bob, across);
         pilot.Jump(wheel);
-        pilot.Jump("landing");
+        pilot.Jump("before bob 3");
+        PassSwing(pilot, "bob 3", "between bobs", Vector3.UnitX);
+        PassSwing(pilot, "bob 4", "past bob 4", Vector3.UnitX);
+        pilot.Jump("wheel 5", "landing");
+        pilot.Walk("works door");
+        SewersRoutes.JumpWhenLevel(pilot, "weight 1", "weight 2", "weight 3", "shaft top");
         pilot.Solved();
-        pilot.Walk("works door", "exit");
+        pilot.Walk("exit");
     }
 
     [Route(30)]
