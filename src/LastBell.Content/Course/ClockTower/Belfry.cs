@@ -66,12 +66,6 @@ internal static class Belfry
         chamber.At(-8, 47).Put(Furniture.Crate);
         chamber.At(8, 48).Turned(20).Put(Furniture.Barrel);
         chamber.NearWall.Banner(0, "BELFRY", Palette.Purple, y: 8);
-
-        // Iron hangers, from the bells' frames down to the walk's edges.
-        foreach (var z in new[] { 8, 16, 24, 31, 38 })
-        {
-            chamber.At(0, z).Decor(new Model().Mirror(side => side.Rod((1.45f, 0, 0), (1.8f, 7.2f, 0), 0.07f, Palette.Iron)), castsShadow: false);
-        }
     }
 
     private static readonly Model Spire = new Model()
