@@ -46,7 +46,7 @@ internal static class ClockTowerRoutes
 
         PassSwing(pilot, "bell 4", "past the bells", Vector3.UnitX);
         pilot.Solved();
-        pilot.Walk("lift hall", "cab");
+        pilot.Walk("lift hall", "ladder foot", "ladder top", "lift door", "cab");
         var top = pilot.Mark("tower top");
         pilot.Until(() => Vector3.Distance(Pilot.Position, top.Position) < 8, 15, "the top of the tower");
         pilot.Walk("tower top", "roof path", "exit");

@@ -38,11 +38,18 @@ internal static class Belfry
 
     private static void Lift(Stage stage, Room chamber)
     {
-        chamber.At(0, 41.5f).FloorArrow().Named("lift hall");
-        chamber.At(5, 44).Turned(-30).Sign("ELEVATOR\nto the top >", Palette.Green);
-        chamber.At(0, 46.6f).Place("cab");
-        var cab = chamber.At(0, 47.2f);
-        chamber.FarWall.Claim(0, 3, 6, 6);
+        const float Gallery = 3.2f, Edge = 44;
+        chamber.At(-1.5f, 41.5f).Turned(-60).FloorArrow().Named("lift hall");
+        chamber.At(4.6f, 42.6f).Turned(-20).Sign("ELEVATOR\nto the top:\nup the ladder", Palette.Green);
+        chamber.Deck(Edge, Length, Gallery);
+        chamber.At(-6, Edge - 1.2f).Place("ladder foot");
+        chamber.At(-6, Edge).Ladder(Gallery).Place("ladder top");
+        chamber.At(0, 45, Gallery).Place("lift door");
+        chamber.At(0, 47.8f, Gallery).Place("cab");
+        var cab = chamber.At(0, 48.4f, Gallery);
+        chamber.FarWall.Claim(0, Gallery + 3, 6, 6);
+        chamber.At(-8, 50, Gallery).Put(Furniture.Crate);
+        chamber.At(8, 49, Gallery).Turned(20).Put(Furniture.Barrel);
 
         stage.JumpTo(new(stage.Zone, new(0, stage.Map.ExitHeight, chamber.Bounds.Max.Z + 30)));
         var roof = stage.Room(18, 24, Roof, height: 16);
@@ -58,13 +65,11 @@ internal static class Belfry
 
     private static void Furnish(Room chamber)
     {
-        chamber.Ropes(1.2f, (-7.5f, 9), (7.5f, 16), (-7.5f, 24), (7.5f, 31), (-7.5f, 43));
+        chamber.Ropes(1.2f, (-7.5f, 9), (7.5f, 16), (-7.5f, 24), (7.5f, 31), (7.5f, 40));
         chamber.Lanterns((-6, 8), (6, 20), (-6, 30), (6, 44));
         chamber.Trusses(8, 16, 24, 44);
         chamber.LeftWall.TownWindows(9, 4, 16, 26, 46);
         chamber.RightWall.TownWindows(9, 6, 16, 26, 40);
-        chamber.At(-8, 47).Put(Furniture.Crate);
-        chamber.At(8, 48).Turned(20).Put(Furniture.Barrel);
         chamber.NearWall.Banner(0, "BELFRY", Palette.Purple, y: 8);
     }
 
