@@ -46,7 +46,7 @@ public static class Bells
             .Cylinder((0, 0.1f, 0), 0.3f, 1.1f, Gold, (90, 0, 0))
             .Cylinder((0, 0.8f, 0), 1.4f, 0.18f, Wood, (90, 0, 0), sides: 16)
             .Around(6, spoke => spoke.Box((0, 0.8f, 0), (0.12f, 2.6f, 0.1f), DarkWood), axis: (0, 0, 1))
-            .Mirror(side => side.Rod((0.8f, 0, 0), (0.35f, -hang, 0), 0.1f, Iron)));
+            .Mirror(side => side.Rod((0.8f, 0, 0), (0.35f, -hang, 0), 0.06f, Gold)));
         var bell = arm.AddChild("Bell", new(0, -hang, 0));
         bell.Show(Bell);
         bell.AddGlow(new(0, 0.3f - BellHeight, 0), 1.6f);
