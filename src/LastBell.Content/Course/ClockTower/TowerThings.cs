@@ -14,13 +14,13 @@ internal static class TowerThings
     private static readonly Model TownWindow = new Model()
         .Box((0, -2.7f, -0.1f), (3.4f, 0.3f, 0.4f), Stonework)
         .Mirror(side => side.Box((1.55f, 0, -0.08f), (0.3f, 5.4f, 0.2f), Stonework))
-        .Cylinder((0, 1.3f, -0.04f), 1.5f, 0.08f, NightSky, (90, 0, 0), sides: 20)
-        .Sheet((0, -0.3f, -0.04f), 2.8f, 4.4f, NightSky)
-        .Sheet((0, -1.6f, -0.06f), 2.8f, 1.8f, Town)
-        .Add(Pictures.Disc(0.35f, Material.Glowing(0xF4F4D8)), (0.55f, 1.6f, -0.07f))
-        .Repeat(4, (-0.4f, 0.35f, 0), star => star.Extrusion((0.2f, -0.2f, -0.07f), Pictures.StarOutline(4, 0.08f, 0.025f), 0, Bulb))
-        .Box((0, -0.3f, -0.1f), (0.08f, 4.4f, 0.08f), Silhouette, bevel: 0)
-        .Box((0, 0.2f, -0.1f), (2.8f, 0.08f, 0.08f), Silhouette, bevel: 0);
+        .Cylinder((0, 1.3f, -0.02f), 1.5f, 0.02f, NightSky, (90, 0, 0), sides: 20)
+        .Sheet((0, -0.3f, -0.03f), 2.8f, 4.4f, NightSky)
+        .Sheet((0, -1.6f, -0.07f), 2.8f, 1.8f, Town)
+        .Add(Pictures.Disc(0.35f, Material.Glowing(0xF4F4D8)), (0.55f, 1.6f, -0.1f))
+        .Repeat(4, (-0.4f, 0.35f, 0), star => star.Extrusion((0.2f, -0.2f, -0.1f), Pictures.StarOutline(4, 0.08f, 0.025f), 0, Bulb))
+        .Box((0, -0.3f, -0.14f), (0.08f, 4.4f, 0.08f), Silhouette, bevel: 0)
+        .Box((0, 0.2f, -0.14f), (2.8f, 0.08f, 0.08f), Silhouette, bevel: 0);
 
     /// <summary>
     /// The great dial, seen from inside the tower: frosted glass lit by the town, in iron glazing bars, with the hands in
