@@ -17,6 +17,7 @@ public sealed class DeadlyPieceTests : GameTest
         ["press"] = at => at.Turned(90).Press(),
         ["pendulum"] = at => at.Pendulum(),
         ["sweeper"] = at => at.Offset(0, 0, 3).Sweeper(),
+        ["swinging bell"] = at => at.SwingingBell(),
         ["traffic"] = at => at.TrafficLane(),
         ["fire ball"] = at => at.FireBallChute(every: 1),
     };

@@ -77,7 +77,7 @@ internal static class SewersRoutes
     }
 
     /// <summary>Sets off for each mark as it comes down to the player's level, or the player comes up to its.</summary>
-    private static void JumpWhenLevel(Pilot pilot, params string[] marks)
+    internal static void JumpWhenLevel(Pilot pilot, params string[] marks)
     {
         foreach (var mark in marks.Select(pilot.Mark))
         {
