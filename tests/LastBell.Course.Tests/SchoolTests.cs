@@ -11,13 +11,21 @@ public sealed class SchoolTests : IDisposable
 
     public void Dispose() => GameLoop.Stop();
 
+    /// <summary>Also measures every jump on the way: none crosses a gap of 70% of the longest jump or rises 75% of the highest.</summary>
     [Fact]
-    public void TheAutopilotPlaysFromDetentionToTheSchoolyard()
+    public void TheAutopilotPlaysFromDetentionToTheSchoolyardOverFairJumps()
     {
-        var outcome = Play.Run(new Options("play") { To = Schoolyard, Seed = 1 }, _story);
+        var session = new Session(0, seed: 1, _story);
+        var unfair = new List<string>();
+        var jump = new JumpWatch(unfair.Add);
+        session.Stepped += jump.Step;
+
+        var outcome = Play.Run(session, new Options("play") { To = Schoolyard, Seed = 1 }, _story);
 
         Assert.True(outcome.Succeeded, _story.ToString());
         Assert.Equal(Schoolyard, outcome.Reached);
+        Assert.True(jump.Count > 100, $"Only {jump.Count} jumps were seen.");
+        Assert.Empty(unfair);
     }
 
     [Fact]
