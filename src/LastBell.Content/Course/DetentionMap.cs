@@ -97,7 +97,8 @@ internal static class DetentionMap
         room.Put(Furniture.Crate, 0, (-3.6f, 18), (-2, 18.2f), (2, 17.8f), (3.6f, 18));
         room.At(3.5f, 18, 1.6f).Turned(12).Put(Furniture.Crate);
         room.At(-3.4f, 18, 1.6f).Decor(SchoolThings.Satchel(Palette.Blue));
-        room.Steps("crate", Furniture.Crate.Scaled(1.1f), (0, 18));
+        // The one to climb is the lowest of the row, and the row's gaps are too narrow to squeeze through.
+        room.Steps("crate", Furniture.Crate.Scaled(0.9f), (0, 18));
         room.At(0.5f, 25).Turned(-35).FloorArrow(3).Named("cloakroom corner");
 
         room.LeftWall.Exit(at: 28);

@@ -67,7 +67,8 @@ internal static class DarkWingStairwell
     {
         const float Line = 12.5f, Boarding = 16, Arrival = 17.5f, Top = 21;
         Landing(room.At(Left, Line, Boarding), Lane, 7).Named("boarding");
-        room.At(-9, 15.6f, Boarding).Sign("Lift is off.\nPull the\nlever!", Palette.Orange);
+        // Side on to the lane, so that it never stands between the camera and a player who waits for the lift.
+        room.At(-9.5f, 11.5f, Boarding).Turned(-90).Sign("Lift is off.\nPull the\nlever!", Palette.Orange);
         room.At(-7.2f, 16, Boarding).Beam(room.At(-7.2f, 21, Boarding), width: 1.3f);
         room.At(-7.2f, 15, Boarding).Place("plank");
         Landing(room.At(Left, 23.5f, Boarding), Lane, 5);

@@ -38,7 +38,8 @@ public static class Crushers
         var trap = Build(at.Place("Press"), new(width, length), block, LevelSounds.Thud, open, delay);
         var head = trap.TrapInfos[0].trap.SceneObject;
         head.Kills(new(0, 0.2f, 0), new(width - 0.3f, 0.4f, length - 0.3f));
-        head.AddChild("Block").Solid(new(0, 1.45f, 0), new(width, 2.1f, length));
+        // On the layer of moving solids that the camera keeps out of, since a raised head hangs at the height of the camera.
+        head.AddChild("Block").Solid(new(0, 1.45f, 0), new(width, 2.1f, length), Layers.Door);
         return trap;
     }
 
