@@ -37,8 +37,15 @@ public static class Play
             session.Errors,
             Math.Round(session.Seconds, 2),
             Math.Round(wall.Elapsed.TotalSeconds, 2),
-            session.BytesPerFrame);
+            session.BytesPerFrame,
+            SkinsOwned(session.Save));
     }
+
+    // Cards other than the first, which every player owns, that the save holds as unlocked.
+    private static int SkinsOwned(PreferenceStore save) => save.Values.Count(entry =>
+        entry.Key.StartsWith(Constants.Save_lock, StringComparison.Ordinal)
+        && int.TryParse(entry.Key.AsSpan(Constants.Save_lock.Length), out var id) && id > 0
+        && entry.Value == (int)ItemLock.unlocked);
 
     public sealed record Outcome(
         bool Succeeded,
@@ -48,5 +55,6 @@ public static class Play
         int Errors,
         double GameSeconds,
         double WallSeconds,
-        long BytesPerFrame) : IOutcome;
+        long BytesPerFrame,
+        int SkinsOwned) : IOutcome;
 }
