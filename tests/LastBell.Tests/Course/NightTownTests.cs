@@ -66,6 +66,82 @@ public sealed class NightTownTests : EnemyTest
         AssertPlayerHasControl();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_bomb_battle_and_the_giant_robots_strikes_on_the_bus_the_player_walks_on_from_the_next_checkpoint(bool diesFirst)
+    {
+        StartAt(31);
+        var robot = Zone(31).FindInChildren<BossHealth>()!;
+        Teleport(Mark(31, "arena").Position);
+        Until(() => Scene.Find<DangerousArea>() is not null);
+        if (diesFirst)
+        {
+            Until(() => Player.isDie, 10);
+            PlayAgain();
+            Seconds(1);
+            AssertPlayerHasControl();
+            Teleport(Mark(31, "arena").Position);
+        }
+
+        robot.TakeDamage(robot.maxHealth);
+        Seconds(2);
+        Assert.False(robot.slider.SceneObject.IsActive);
+        Teleport(Mark(31, "doors").Position);
+        WalkTo(Mark(31, "bus stop").Position);
+        HoldUntil(Key.W, () => !Player.SceneObject.IsActive, 5);
+
+        Until(() => Player.SceneObject.IsActive, 15);
+        Seconds(2);
+        Assert.Equal(32, Profile.checkPoint);
+        AssertNear(CheckpointOf(32).Transform.Position, Feet, 0.6f);
+        if (Ui.CheckPointUi.IsVisible())
+            Answer(Ui.CheckPointUi, Key.Escape);
+
+        Seconds(1);
+        AssertPlayerHasControl();
+    }
+
+    [Fact]
+    public void Beside_the_helicopter_the_finish_arch_wins_the_game_on_foot()
+    {
+        StartAt(33);
+        var arch = Zone(33).FindInChildren<CheckPointWin>()!;
+        Teleport(Mark(33, "helipad").Position);
+        WalkTo(arch.Transform.Position + Vector3.UnitZ, limit: 8);
+        Until(Ui.WinUi.IsVisible, limit: 2);
+        Assert.True(Player.SceneObject.IsActive && arch.effect.IsActive);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0)]
+    [InlineData(9, 50, 12)]
+    [InlineData(12, -120, -15)]
+    [InlineData(7, 180, 8)]
+    [InlineData(11, 90, 0)]
+    public void A_bomb_hits_the_robot_from_all_round_the_arena(float distance, float bearing, float degreesOff)
+    {
+        StartAt(31);
+        var robot = Zone(31).FindInChildren<BossRobotState>()!;
+        var health = robot.Get<BossHealth>();
+        var centre = Mark(31, "arena centre").Position;
+        Player.playerHealth.isTrigger = false;
+        Teleport(Mark(31, "arena").Position);
+        Seconds(0.5f);
+
+        robot.navMeshAgent.Speed = 0;
+        robot.Transform.Position = centre;
+        Teleport(centre - (Vector3.UnitZ.RotatedBy(Rotations.FromEuler(0, bearing, 0)) * distance));
+        GameManager.Instance.Pool.InstantiateBoom().Transform.Position = Feet + Vector3.UnitY;
+        Seconds(0.3f);
+        Assert.Equal(WeaponType.Boom, Player.WeaponType);
+        Face(robot.Transform.Position);
+        Turn(degreesOff, 0);
+        Tap(Key.F);
+        Seconds(3.5f);
+        Assert.Equal(health.maxHealth - 1, health.currentHealth);
+    }
+
     private static SceneObject Zone(int stage) =>
         Scene.Find<MapController>()!.zones.Single(map => map.zone.Name == $"stage_{stage:D2}").zone;
 
