@@ -21,6 +21,33 @@ public sealed class NightTownTests : EnemyTest
         Assert.True((Feet - still).Flat().Length() < 1, "The player was carried off before the kill");
     }
 
+    [Theory]
+    [InlineData(18, "ice cream mat", 18)]
+    [InlineData(18, "ice cream mat", 19)]
+    [InlineData(24, "start", 25)]
+    [InlineData(31, "arena", 31)]
+    public void A_hunt_in_full_cry_never_reaches_a_player_on_a_checkpoint(int stage, string hunted, int refuge)
+    {
+        StartAt(stage);
+        Teleport(Mark(stage, stage == 24 ? "gallery" : hunted).Position);
+        WalkTo(Mark(stage, hunted).Position);
+        Until(IsHunting, 6);
+        Assert.False(Player.isDie);
+
+        Teleport(CheckpointOf(refuge).Transform.Position);
+        if (Ui.CheckPointUi.IsVisible())
+            Answer(Ui.CheckPointUi, Key.Escape);
+
+        Throughout(20, () => Assert.False(Player.isDie));
+
+        bool IsHunting() => stage switch
+        {
+            18 => Scene.Find<TeacherBoyState>()!.teacherBot == TeacherBot.chase,
+            24 => Scene.Find<BotSpiderState>()!.modelSpider.IsActive,
+            _ => Scene.Find<DangerousArea>() is not null,
+        };
+    }
+
     [Fact]
     public void Night_falls_as_the_checkpoint_of_the_rooftops_is_claimed_and_the_player_goes_on()
     {
