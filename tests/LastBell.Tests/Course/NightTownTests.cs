@@ -49,17 +49,26 @@ public sealed class NightTownTests : EnemyTest
     }
 
     [Fact]
-    public void Night_falls_as_the_checkpoint_of_the_rooftops_is_claimed_and_the_player_goes_on()
+    public void Night_falls_over_some_seconds_once_the_checkpoint_of_the_rooftops_is_claimed_and_the_player_goes_on()
     {
         StartAt(20);
         Assert.False(Atmosphere.Sky.IsNight);
 
         Teleport(CheckpointOf(21).Transform.Position);
         Answer(Ui.CheckPointUi, Key.Escape);
-        Seconds(1);
+        Frames();
         Assert.Equal(21, Profile.checkPoint);
         Assert.True(Atmosphere.Sky.IsNight);
+        var zeniths = new List<float>();
+        Throughout(2, () => zeniths.Add(Brightness(Atmosphere.Sky.Zenith)));
+        Assert.InRange(zeniths[0], Brightness(Skies.Night.Zenith) + 0.8f, Brightness(Skies.Sunset.Zenith));
+        Assert.True(zeniths.Zip(zeniths.Skip(1)).All(pair => pair.Second <= pair.First));
         AssertPlayerHasControl();
+
+        Seconds(3);
+        Assert.Same(Skies.Night, Atmosphere.Sky);
+        StartAt(21);
+        Assert.Same(Skies.Night, Atmosphere.Sky);
     }
 
     [Theory]
@@ -168,6 +177,8 @@ public sealed class NightTownTests : EnemyTest
         Seconds(3.5f);
         Assert.Equal(health.maxHealth - 1, health.currentHealth);
     }
+
+    private static float Brightness(Color color) => color.R + color.G + color.B;
 
     private static SceneObject Zone(int stage) =>
         Scene.Find<MapController>()!.zones.Single(map => map.zone.Name == $"stage_{stage:D2}").zone;
