@@ -24,6 +24,7 @@ internal static class RooftopsMap
     {
         map.Stage("Rooftops", stage =>
         {
+            stage.ZoneFor(until: 22).Add(new Nightfall { CheckPoint = 21 });
             var town = new Roofscape(stage, 78, 142, height: 36, entryX: -20);
             Tailwinds(town);
             CrossWind(town);

@@ -27,6 +27,12 @@ public sealed class PlayerBooster : Component
         BoosterTypes = [];
         ActivefalseItem();
         player.playerHealth.isTrigger = true;
+
+        // A play-again ends a weightless flight that a death cut short.
+        if (player.isNoGravity)
+            RCMBoots.RestoreGravity();
+
+        player.isNoGravity = false;
     }
 
     public bool BoosterUse(BoosterType boosterType) => !BoosterTypes.IsNullOrEmpty() && BoosterTypes.Contains(boosterType);

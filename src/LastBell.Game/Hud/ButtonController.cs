@@ -54,6 +54,7 @@ public sealed class ButtonController : BaseUI
             booster.SetInfo();
 
         btnJetPack.SetActive(false);
+        btnJetpackRcm.SetActive(false);
     }
 
     public void Jump() => _player.playerMove.Jump();

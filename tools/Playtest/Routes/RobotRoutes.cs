@@ -23,6 +23,11 @@ internal static class RobotRoutes
         pilot.Solved();
 
         var (wreck, doors, centre) = (pilot.Mark("Battle robot"), pilot.Mark("doors"), pilot.Mark("arena centre").Position);
+        // The wreck may lie across the way to the doors, where the dodge alone would stand before it.
+        var detour = Detour(wreck.Position, doors.Position);
+        if (detour is { } side)
+            pilot.Until(() => Dodge(pilot, side, wreck.Position, centre) < 1, 30, "round the wreck");
+
         pilot.Until(() => Dodge(pilot, doors.Position, wreck.Position, centre) < 1);
         pilot.Walk("bus stop");
         var bus = pilot.Mark("Escape bus");
@@ -50,6 +55,18 @@ internal static class RobotRoutes
             120,
             "the robot's end");
         pilot.Hands.LetGo();
+    }
+
+    private static Vector3? Detour(Vector3 wreck, Vector3 doors)
+    {
+        var (from, way) = (Pilot.Position.Flat(), (doors - Pilot.Position).Flat());
+        var along = Vector3.Dot(wreck.Flat() - from, way.Direction());
+        var across = Vector3.Cross(way.Direction(), Vector3.UnitY);
+        var off = Vector3.Dot(wreck.Flat() - from, across);
+        if (along < 0 || along > way.Length() || MathF.Abs(off) > 4)
+            return null;
+
+        return wreck + (across * (off > 0 ? -5 : 5));
     }
 
     private static Vector3? NearestBomb() => Scene.FindAll<BulletBoom>()

@@ -52,7 +52,8 @@ internal sealed class StageRun
 
     private void Count()
     {
-        if (!Pilot.IsStanding || ++Moments != _dueAt)
+        // Past the win panel the game may load another scene, which has no player.
+        if (Scene.Index != SceneIndex.gameplay || !Pilot.IsStanding || ++Moments != _dueAt)
             return;
 
         _due?.Invoke();

@@ -23,7 +23,7 @@ internal static class MarketHallStage
 
     public static void Build(Stage stage)
     {
-        stage.ZoneFor(until: Nightfall).Add(new Sundown());
+        stage.ZoneFor(until: Nightfall).Add(new Sundown { Nightfall = Nightfall });
         var room = stage.Room(34, 50, Hall, height: 13, entryY: Gallery);
         Entrance(room);
         Stalls(room);

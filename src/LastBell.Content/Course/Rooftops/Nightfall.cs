@@ -1,0 +1,66 @@
+namespace LastBell.Content;
+
+/// <summary>
+/// Lets night fall over the roofs in a few seconds, once the player has claimed the checkpoint where it begins: the sky, the
+/// sun and the fog darken from the sunset they were under, while the moon and the first stars are already out. A launch at a
+/// later checkpoint finds the night already there.
+/// </summary>
+internal sealed class Nightfall : Component
+{
+    public const float Seconds = 4;
+
+    public required int CheckPoint { get; init; }
+
+    private Sky _seen = Atmosphere.Sky;
+    private Sky? _from;
+    private Sky? _to;
+    private Sky? _shown;
+    private float _done;
+    private bool _isArmed;
+
+    protected override void OnEnable()
+    {
+        _seen = Atmosphere.Sky;
+        EventManager.Instance.AddListener<CheckPointCompleteEvent>(OnCheckPoint);
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.Instance.RemoveListener<CheckPointCompleteEvent>(OnCheckPoint);
+        if (_to is not null && Atmosphere.Sky == _shown)
+            Atmosphere.Sky = _to;
+
+        (_from, _to, _isArmed) = (null, null, false);
+    }
+
+    // After the frame's input and updates, so that the night that a panel's button brings is never drawn at once.
+    protected override void OnLateUpdate()
+    {
+        var sky = Atmosphere.Sky;
+        if (_to is null && _isArmed && !_seen.IsNight && sky.IsNight)
+            (_from, _to, _done, _isArmed) = (_seen, sky, 0, false);
+
+        if (_from is not null && _to is not null && (sky == _shown || sky == _to))
+        {
+            _done = MathF.Min(_done + (Clock.FrameTime / Seconds), 1);
+            Atmosphere.Sky = _shown = _done < 1 ? Blend(_from, _to, _done * _done * (3 - (2 * _done))) : _to;
+            if (_done >= 1)
+                (_from, _to) = (null, null);
+        }
+        else
+        {
+            (_from, _to) = (null, null);
+        }
+
+        _seen = Atmosphere.Sky;
+    }
+
+    private static Sky Blend(Sky from, Sky to, float amount) => to with
+    {
+        Zenith = Color.Lerp(from.Zenith, to.Zenith, amount),
+        Clouds = Color.Lerp(from.Clouds, to.Clouds, amount),
+        Lighting = Lighting.Lerp(from.Lighting, to.Lighting, amount),
+    };
+
+    private void OnCheckPoint(CheckPointCompleteEvent e) => _isArmed |= e.checkpoint == CheckPoint;
+}
