@@ -24,7 +24,8 @@ internal static class RooftopsMap
     {
         map.Stage("Rooftops", stage =>
         {
-            stage.ZoneFor(until: 22).Add(new Nightfall { CheckPoint = 21 });
+            var dusk = stage.ZoneFor(until: 22);
+            dusk.Add(new Nightfall { CheckPoint = 21, Toll = dusk.AddSound(LevelSounds.Bell, volume: 0.5f) });
             var town = new Roofscape(stage, 78, 142, height: 36, entryX: -20);
             Tailwinds(town);
             CrossWind(town);

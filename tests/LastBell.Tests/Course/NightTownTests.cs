@@ -63,6 +63,7 @@ public sealed class NightTownTests : EnemyTest
         Throughout(2, () => zeniths.Add(Brightness(Atmosphere.Sky.Zenith)));
         Assert.InRange(zeniths[0], Brightness(Skies.Night.Zenith) + 0.8f, Brightness(Skies.Sunset.Zenith));
         Assert.True(zeniths.Zip(zeniths.Skip(1)).All(pair => pair.Second <= pair.First));
+        Assert.Contains(Soundscape.Voices, voice => voice.Clip == LevelSounds.Bell && voice.Gain > 0);
         AssertPlayerHasControl();
 
         Seconds(3);

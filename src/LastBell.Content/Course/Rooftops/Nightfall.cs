@@ -2,14 +2,16 @@ namespace LastBell.Content;
 
 /// <summary>
 /// Lets night fall over the roofs in a few seconds, once the player has claimed the checkpoint where it begins: the sky, the
-/// sun and the fog darken from the sunset they were under, while the moon and the first stars are already out. A launch at a
-/// later checkpoint finds the night already there.
+/// sun and the fog darken from the sunset they were under, while the moon and the first stars are already out, and a bell
+/// across the town tolls it in. A launch at a later checkpoint finds the night already there.
 /// </summary>
 internal sealed class Nightfall : Component
 {
     public const float Seconds = 4;
 
     public required int CheckPoint { get; init; }
+
+    public SoundSource? Toll { get; init; }
 
     private Sky _seen = Atmosphere.Sky;
     private Sky? _from;
@@ -38,7 +40,10 @@ internal sealed class Nightfall : Component
     {
         var sky = Atmosphere.Sky;
         if (_to is null && _isArmed && !_seen.IsNight && sky.IsNight)
+        {
             (_from, _to, _done, _isArmed) = (_seen, sky, 0, false);
+            Toll?.Play();
+        }
 
         if (_from is not null && _to is not null && (sky == _shown || sky == _to))
         {
