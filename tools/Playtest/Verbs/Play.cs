@@ -11,18 +11,20 @@ public static class Play
     {
         var wall = Stopwatch.StartNew();
         var pilot = new Pilot(session, progress, options.Trace);
-        var arrived = false;
+        var (arrived, resident, managed) = (false, new List<long>(), new List<long>());
         try
         {
             session.AwaitCourse();
-            while (!Pilot.HasWon && !(Session.CheckPoint >= options.To))
+            for (var run = 0; run < options.Runs && (run == 0 || Pilot.HasWon); run++)
             {
-                var (stage, start, deaths) = (Session.CheckPoint, session.Seconds, pilot.Deaths);
-                pilot.PlayStage();
-                progress.WriteLine($"stage {stage}: {session.Seconds - start:F1} s, {pilot.Deaths - deaths} deaths");
+                if (run > 0)
+                    pilot.PlayAgain();
+
+                PlayRun(pilot, session, options, progress);
+                MeasureMemory(resident, managed, progress);
             }
 
-            arrived = true;
+            arrived = resident.Count == options.Runs;
         }
         catch (RouteFailure failure)
         {
@@ -37,7 +39,28 @@ public static class Play
             session.Errors,
             Math.Round(session.Seconds, 2),
             Math.Round(wall.Elapsed.TotalSeconds, 2),
-            session.BytesPerFrame);
+            session.BytesPerFrame,
+            resident,
+            managed);
+    }
+
+    private static void PlayRun(Pilot pilot, Session session, Options options, TextWriter progress)
+    {
+        while (!Pilot.HasWon && !(Session.CheckPoint >= options.To))
+        {
+            var (stage, start, deaths) = (Session.CheckPoint, session.Seconds, pilot.Deaths);
+            pilot.PlayStage();
+            progress.WriteLine($"stage {stage}: {session.Seconds - start:F1} s, {pilot.Deaths - deaths} deaths");
+        }
+    }
+
+    /// <summary>The process's resident set as it stands, and the objects that a full collection keeps.</summary>
+    private static void MeasureMemory(List<long> resident, List<long> managed, TextWriter progress)
+    {
+        managed.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
+        using var process = Process.GetCurrentProcess();
+        resident.Add(process.WorkingSet64 >> 20);
+        progress.WriteLine($"run {resident.Count} ends: {resident[^1]} MB resident, {managed[^1]} MB of objects held");
     }
 
     public sealed record Outcome(
@@ -48,5 +71,7 @@ public static class Play
         int Errors,
         double GameSeconds,
         double WallSeconds,
-        long BytesPerFrame) : IOutcome;
+        long BytesPerFrame,
+        IReadOnlyList<long> ResidentMegabytes,
+        IReadOnlyList<long> ManagedMegabytes) : IOutcome;
 }
