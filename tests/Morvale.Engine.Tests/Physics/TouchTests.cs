@@ -2,8 +2,6 @@ namespace Morvale.Engine.Tests;
 
 public sealed class TouchTests : PhysicsTest
 {
-    public static TheoryData<ColliderKind> Kinds => [.. Enum.GetValues<ColliderKind>()];
-
     /// <summary>Each kind against a turned zone: buried in it, resting on its side within the margin, and just beyond.</summary>
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -13,13 +11,7 @@ public sealed class TouchTests : PhysicsTest
         var zone = Place("zone", new(100, 5, -40), turn).Add(new BoxCollider { Size = new(4, 4, 4), IsTrigger = true });
         var mover = Place("mover", zone.Transform.Position, turn);
         mover.Add(new Body { IsKinematic = true, UsesGravity = false });
-        mover.Add<Collider>(kind switch
-        {
-            ColliderKind.Box => new BoxCollider(),
-            ColliderKind.Sphere => new SphereCollider(),
-            ColliderKind.Capsule => new CapsuleCollider(),
-            _ => new CylinderCollider(),
-        });
+        mover.Add(OfKind(kind));
         Listen(zone);
 
         // The mover reaches 0.5 along the zone's own x, whose side is 2 from its middle.
