@@ -11,6 +11,9 @@ public sealed record Options(string Verb = "play")
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Runs to play in one process: each after the first starts from the win panel's button, where the game puts it.</summary>
+    public int Runs { get; init; } = 1;
+
     /// <summary>Reports every step of the routes.</summary>
     public bool Trace { get; init; }
 
@@ -43,6 +46,7 @@ public sealed record Options(string Verb = "play")
         ["--from", var word, .. var rest] when Whole(word) is { } first => (this with { From = first }).With(rest),
         ["--to", var word, .. var rest] when Whole(word) is { } last => (this with { To = last }).With(rest),
         ["--seed", var word, .. var rest] when Whole(word) is { } seed => (this with { Seed = seed }).With(rest),
+        ["--runs", var word, .. var rest] when Whole(word) is > 0 and var runs => (this with { Runs = runs }).With(rest),
         ["--every", var word, .. var rest] when float.TryParse(word, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 =>
             (this with { Every = seconds }).With(rest),
         ["--size", var word, .. var rest] when word.Split('x').Select(Whole).ToArray() is [{ } width, { } height] =>

@@ -7,6 +7,7 @@ public static class Program
     private const string Usage = """
         usage: Playtest VERB [--from N] [--to M] [--seed S] [--trace]
           play        plays from checkpoint N to checkpoint M or the win panel
+                      [--runs R] plays again from the win panel's button, R runs in all, and measures the memory after each
           retry       looks for dead ends in those stages
           shots DIR   photographs those stages; all of them, and also the panels and skins, unless N or M is given
                       [--every SECONDS] adds a picture at that interval   [--size 1280x720]
@@ -14,7 +15,7 @@ public static class Program
           pieces DIR  photographs the enemies, bosses and robots in each clip, and the weapons and pooled objects
           gallery DIR photographs the chasers in each clip, the vehicles and the traps' and movers' effects [--only NAME]
           monkey      presses keys and buttons at random in those stages
-          bench       times the window's frames
+          bench       times the window's frames; takes --runs as play does
         """;
 
     public static int Main(string[] args)

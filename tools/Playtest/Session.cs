@@ -50,9 +50,10 @@ public sealed class Session
             Step();
     }
 
-    /// <summary>Runs through the loading or reload scene until the player stands on the course.</summary>
+    /// <summary>Runs through the loading or reload scene until the player stands on the course. Those frames are not counted.</summary>
     public Session AwaitCourse(float idleSeconds = 0)
     {
+        var counted = (Frames, _allocatedBytes);
         for (var limit = Seconds + 20; Scene.Index != SceneIndex.gameplay || Scene.IsNew; Step())
         {
             if (Seconds > limit)
@@ -60,7 +61,7 @@ public sealed class Session
         }
 
         Run(0.5f + idleSeconds);
-        (Frames, _allocatedBytes) = (0, 0);
+        (Frames, _allocatedBytes) = counted;
         return this;
     }
 

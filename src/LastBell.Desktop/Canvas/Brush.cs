@@ -2,8 +2,8 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace LastBell.Desktop;
 
-/// <summary>Puts flat shapes of one colour on the screen, given in a space of their own.</summary>
-internal readonly record struct Brush(Matrix3x2 ToScreen, Color Color)
+/// <summary>Puts flat shapes of one colour on the screen, given in a space of their own, and counts what they cost.</summary>
+internal readonly record struct Brush(Matrix3x2 ToScreen, Color Color, CanvasTally Tally)
 {
     /// <summary>A brush whose origin is at a point of this one's space, moved to a whole pixel unless it is being scaled or turned.</summary>
     public Brush At(Vector2 origin)
@@ -37,6 +37,7 @@ internal readonly record struct Brush(Matrix3x2 ToScreen, Color Color)
     {
         var height = Device.ScreenSize.Y;
         var color = Vector4.Clamp(new Vector4(Color.R, Color.G, Color.B, 1) * Color.A, Vector4.Zero, Vector4.One);
+        Tally.Add(patch.Texture, (corners.Length - 1) / 2);
         Rlgl.SetTexture(patch.Texture);
         Rlgl.Begin(Raylib_cs.DrawMode.Quads);
         Rlgl.Color4f(color.X, color.Y, color.Z, color.W);
@@ -52,5 +53,22 @@ internal readonly record struct Brush(Matrix3x2 ToScreen, Color Color)
         }
 
         Rlgl.End();
+    }
+}
+
+/// <summary>The draw calls of a canvas: the library batches quads until the texture changes.</summary>
+internal sealed class CanvasTally
+{
+    private uint? _texture;
+
+    public DrawStats Stats { get; private set; }
+
+    public void Clear() => (_texture, Stats) = (null, default);
+
+    public void Add(uint texture, int quads)
+    {
+        var isNewCall = texture != _texture;
+        _texture = texture;
+        Stats = new DrawStats(Stats.DrawCalls + (isNewCall ? 1 : 0), Stats.Triangles + (2 * quads));
     }
 }

@@ -10,6 +10,7 @@ internal sealed class CanvasPainter : IDisposable
     private readonly PatchCache _patches = new();
     private readonly ImagePainter _images;
     private readonly LabelPainter _labels;
+    private readonly CanvasTally _tally = new();
 
     /// <param name="photograph">Gives a picture's texture for a size in pixels.</param>
     public CanvasPainter(Func<ModelPicture, Vector2, Raylib_cs.Texture2D> photograph)
@@ -18,14 +19,17 @@ internal sealed class CanvasPainter : IDisposable
         Typeface.WarmUp();
     }
 
+    public DrawStats Stats => _tally.Stats;
+
     public void Draw()
     {
+        _tally.Clear();
         _patches.Tidy();
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         foreach (var item in _stack.Collect())
         {
-            var brush = new Brush(item.ToScreen, item.Graphic.Color * item.Tint);
+            var brush = new Brush(item.ToScreen, item.Graphic.Color * item.Tint, _tally);
             switch (item.Graphic)
             {
                 case Image image: _images.Draw(image, item.Area, brush); break;

@@ -22,8 +22,8 @@ public sealed class GameWindow : IDisposable
         _canvas = new CanvasPainter(_world.Portraits.Photograph);
     }
 
-    /// <summary>What the world cost in the last frame drawn, shadows included.</summary>
-    public DrawStats Stats => _world.Stats;
+    /// <summary>What the last frame drawn cost: the world with its shadows, and the canvas over it.</summary>
+    public DrawStats Stats => _world.Stats + _canvas.Stats;
 
     /// <summary>Plays in real time until the window is closed or the process is told to end, then quits the game.</summary>
     /// <param name="soundRecording">A WAV file that receives everything the speakers play.</param>

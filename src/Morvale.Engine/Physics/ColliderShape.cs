@@ -51,7 +51,7 @@ public readonly record struct ColliderShape(ColliderKind Kind, Vector3 Center, Q
     /// <summary>The point of the shape that lies farthest in a direction.</summary>
     public Vector3 Farthest(Vector3 direction) => Center + new Outline(this, Rounding).Farthest(ToLocal(direction)).RotatedBy(Rotation);
 
-    public bool Overlaps(in ColliderShape other) => SeparationFrom(other).Gap <= 0;
+    public bool Overlaps(in ColliderShape other) => IsWithin(other, 0);
 
     /// <summary>Where a ray with a unit direction enters the shape. A ray that starts inside misses.</summary>
     public bool CastRay(Vector3 origin, Vector3 direction, float reach, out float distance, out Vector3 normal)
@@ -88,26 +88,42 @@ public readonly record struct ColliderShape(ColliderKind Kind, Vector3 Center, Q
         if (IsRound && other.IsRound)
             return SeparationOfAxes(other);
 
+        if (CoreGap(other) is { } apart)
+            return apart;
+
+        var isMeasured = NarrowPhase.MprEpa(
+            new Outline(this, Rounding), new Outline(other, other.Rounding), Rotation, other.Rotation, JVector.Zero, other.Center - Center,
+            out _, out var theirs, out var inwards, out var depth);
+        return isMeasured ? new Separation(-depth, -(Vector3)inwards, Center + (Vector3)theirs) : new Separation(0, Vector3.UnitY, Center);
+    }
+
+    /// <summary>Whether the gap, as <see cref="SeparationFrom"/> gives it, is at most this much or more than zero, without measuring how deep an overlap is.</summary>
+    internal bool IsWithin(in ColliderShape other, float gap)
+    {
+        if (IsRound && other.IsRound)
+            return SeparationOfAxes(other).Gap <= gap;
+
+        return CoreGap(other) is not { } apart || apart.Gap <= gap;
+    }
+
+    /// <summary>The separation of two shapes whose cores lie apart, or none if they meet.</summary>
+    private Separation? CoreGap(in ColliderShape other)
+    {
         // Working round this shape's centre keeps the precision that large coordinates would cost.
         var offset = other.Center - Center;
         var areApart = NarrowPhase.Distance(
             new Outline(this, 0), new Outline(other, 0), Rotation, other.Rotation, JVector.Zero, offset,
             out var mine, out var theirs, out _, out _);
-        if (areApart)
-        {
-            var nearest = other.Kind == ColliderKind.Box ? offset + other.ClampToBox((Vector3)mine - offset) : (Vector3)theirs;
-            var between = (Vector3)mine - nearest;
-            if (between.Length() is var length and > Precision)
-            {
-                var away = between / length;
-                return new Separation(length - Rounding - other.Rounding, away, Center + nearest + (away * other.Rounding));
-            }
-        }
+        if (!areApart)
+            return null;
 
-        var isMeasured = NarrowPhase.MprEpa(
-            new Outline(this, Rounding), new Outline(other, other.Rounding), Rotation, other.Rotation, JVector.Zero, offset,
-            out _, out theirs, out var inwards, out var depth);
-        return isMeasured ? new Separation(-depth, -(Vector3)inwards, Center + (Vector3)theirs) : new Separation(0, Vector3.UnitY, Center);
+        var nearest = other.Kind == ColliderKind.Box ? offset + other.ClampToBox((Vector3)mine - offset) : (Vector3)theirs;
+        var between = (Vector3)mine - nearest;
+        if (between.Length() is not (var length and > Precision))
+            return null;
+
+        var away = between / length;
+        return new Separation(length - Rounding - other.Rounding, away, Center + nearest + (away * other.Rounding));
     }
 
     /// <summary>Two points or lines have no volume between them, which the narrow phase needs.</summary>

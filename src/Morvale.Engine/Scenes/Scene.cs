@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Morvale.Engine;
 
 /// <summary>The loaded scene, with the objects kept from earlier ones.</summary>
@@ -69,8 +71,18 @@ public static class Scene
     internal static void LoadNow(int index)
     {
         var state = Current.Value;
+        var isReplacing = state.Index >= 0;
         Lifecycle.Destroy(state.Roots.FindAll(root => !root.SurvivesSceneLoads));
         Scoped.Reset(Scope.Scene);
+
+        // The old scene is all garbage now. Collecting it before the next is built gives its memory back, or a long session
+        // would settle at the size of two scenes.
+        if (isReplacing)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         state.Requested = null;
         state.Index = index;
         state.IsNew = true;

@@ -6,6 +6,8 @@ public abstract class PhysicsTest : EngineTest
     protected const float Radius = 0.4f;
     protected const int PlayerLayer = 9;
 
+    public static TheoryData<ColliderKind> Kinds => [.. Enum.GetValues<ColliderKind>()];
+
     /// <summary>What every <see cref="Listener"/> has been told, as "listener notice other".</summary>
     protected List<string> Heard { get; } = [];
 
@@ -16,6 +18,15 @@ public abstract class PhysicsTest : EngineTest
         placed.Transform.Euler = euler;
         return placed;
     }
+
+    /// <summary>A collider of the kind at its default size, which reaches 0.5 along its own x.</summary>
+    protected static Collider OfKind(ColliderKind kind) => kind switch
+    {
+        ColliderKind.Box => new BoxCollider(),
+        ColliderKind.Sphere => new SphereCollider(),
+        ColliderKind.Capsule => new CapsuleCollider(),
+        _ => new CylinderCollider(),
+    };
 
     protected static BoxCollider Box(Vector3 center, Vector3 size, Vector3 euler = default, string name = "box") =>
         Place(name, center, euler).Add(new BoxCollider { Size = size });

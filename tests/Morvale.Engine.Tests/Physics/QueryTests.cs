@@ -2,21 +2,13 @@ namespace Morvale.Engine.Tests;
 
 public sealed class QueryTests : PhysicsTest
 {
-    public static TheoryData<ColliderKind> Kinds => [.. Enum.GetValues<ColliderKind>()];
-
     [Theory]
     [MemberData(nameof(Kinds))]
     public void CastsMeetEachKindThroughScaleAndIgnoreItFromInside(ColliderKind kind)
     {
         var parent = Place("parent", new(0, 0, 10), new(0, 90, 0));
         parent.Transform.LocalScale = new(2);
-        var collider = parent.AddChild("child").Add<Collider>(kind switch
-        {
-            ColliderKind.Box => new BoxCollider(),
-            ColliderKind.Sphere => new SphereCollider(),
-            ColliderKind.Capsule => new CapsuleCollider(),
-            _ => new CylinderCollider(),
-        });
+        var collider = parent.AddChild("child").Add(OfKind(kind));
 
         Assert.True(Physics.CastRay(default, new(0, 0, 5), 20, LayerMask.All, out var hit));
         Assert.Same(collider, hit.Collider);

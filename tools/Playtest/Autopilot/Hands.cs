@@ -47,11 +47,17 @@ public sealed class Hands
             HoldStick();
         }
 
-        foreach (var key in _wanted.Except(_down))
-            Input.Press(key);
+        foreach (var key in _wanted)
+        {
+            if (!_down.Contains(key))
+                Input.Press(key);
+        }
 
-        foreach (var key in _down.Except(_wanted))
-            Input.Release(key);
+        foreach (var key in _down)
+        {
+            if (!_wanted.Contains(key))
+                Input.Release(key);
+        }
 
         _down.Clear();
         _down.UnionWith(_wanted);

@@ -9,7 +9,7 @@ public sealed partial class Pilot
 
     private string _goal = "";
 
-    public Transform Mark(string name) => Descendants(Zone).Where(candidate => candidate.Name == name).Take(2).ToArray() switch
+    public Transform Mark(string name) => Named(Zone, name, []) switch
     {
         [var only] => only.Transform,
         [] => throw new RouteFailure($"Stage {_stage} has no mark named {name}."),
@@ -125,7 +125,17 @@ public sealed partial class Pilot
 
     private SceneObject Zone => Scene.Find<MapController>()!.zones.First(map => map.zone.Name == $"stage_{_stage:D2}").zone;
 
-    private static IEnumerable<SceneObject> Descendants(SceneObject root) => root.Children.SelectMany(Descendants).Prepend(root);
+    /// <summary>Adds the objects of that name in the tree to the list, and stops at the second, which is one too many.</summary>
+    private static List<SceneObject> Named(SceneObject root, string name, List<SceneObject> found)
+    {
+        if (root.Name == name)
+            found.Add(root);
+
+        for (var i = 0; i < root.Children.Count && found.Count < 2; i++)
+            Named(root.Children[i], name, found);
+
+        return found;
+    }
 
     private static string Describe(Vector3 point) => $"({point.X:F1}, {point.Y:F1}, {point.Z:F1})";
 

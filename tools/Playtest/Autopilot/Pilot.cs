@@ -58,6 +58,18 @@ public sealed partial class Pilot(Session session, TextWriter progress, bool tra
         AnswerPanelsUntil(() => HasWon || !UIManager.Instance.CheckPointUi.IsVisible());
     }
 
+    /// <summary>
+    /// Presses the win panel's button, waits through the reload scene until the next run stands on the course, and declines the
+    /// rating that the second start asks for.
+    /// </summary>
+    public void PlayAgain()
+    {
+        AnswerPanelsUntil(static () => Scene.Index != SceneIndex.gameplay, Key.Enter);
+        Hands.LetGo();
+        session.AwaitCourse();
+        AnswerPanelsUntil(static () => Scene.Find<RatingPanel>() is not { } rating || !rating.IsVisible(), Key.Enter);
+    }
+
     /// <summary>Runs one frame. A death or an arrival ends the route from in here.</summary>
     public void Frame()
     {
@@ -121,14 +133,14 @@ public sealed partial class Pilot(Session session, TextWriter progress, bool tra
         throw new Interruption();
     }
 
-    private void AnswerPanelsUntil(Func<bool> isDone)
+    private void AnswerPanelsUntil(Func<bool> isDone, Key? answer = null)
     {
         for (var frame = 1; !isDone(); frame++)
         {
             if (frame * Clock.FixedStep > 20)
                 throw new RouteFailure($"No panel leads back into stage {_stage}.");
 
-            if (frame % 20 == 0 && PanelKey(RevivesOnce) is { } key)
+            if (frame % 20 == 0 && (answer ?? PanelKey(RevivesOnce)) is { } key)
                 Hands.Hold(key);
 
             Step();

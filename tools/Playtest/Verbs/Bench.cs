@@ -16,35 +16,57 @@ public static class Bench
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         var session = new Session(options.From, options.Seed, progress);
         var times = new List<double>();
-        var (drawCalls, triangles, stage, framesInStage) = (0, 0, -1, 0);
+        var (stage, framesInStage, most, mostInStage) = (-1, 0, default(DrawStats), default(DrawStats));
         var lastFrameEnd = Stopwatch.GetTimestamp();
         session.Stepped += () =>
         {
             if (Scene.Index == SceneIndex.gameplay && !Scene.IsNew)
             {
-                framesInStage = stage == Session.CheckPoint ? framesInStage + 1 : 0;
-                stage = Session.CheckPoint;
+                if (stage != Session.CheckPoint)
+                {
+                    Report(stage, mostInStage, progress);
+                    (stage, framesInStage, mostInStage) = (Session.CheckPoint, 0, default);
+                }
+                else
+                {
+                    framesInStage++;
+                }
+
                 if (framesInStage < TimedFrames || framesInStage % SampleInterval == 0)
                     window.Draw();
 
                 if (framesInStage < TimedFrames)
                     times.Add(Stopwatch.GetElapsedTime(lastFrameEnd).TotalMilliseconds);
 
-                (drawCalls, triangles) = (Math.Max(drawCalls, window.Stats.DrawCalls), Math.Max(triangles, window.Stats.Triangles));
+                mostInStage = Most(mostInStage, window.Stats);
+                most = Most(most, window.Stats);
             }
 
             lastFrameEnd = Stopwatch.GetTimestamp();
         };
 
         var play = Play.Run(session, options, progress);
+        Report(stage, mostInStage, progress);
         times.Sort();
         return new Outcome(
             play.Succeeded,
             Math.Round(times[times.Count / 2], 1),
             Math.Round(times[times.Count * 99 / 100], 1),
-            drawCalls,
-            triangles,
-            Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+            most.DrawCalls,
+            most.Triangles,
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            play.ResidentMegabytes);
+    }
+
+    private static DrawStats Most(DrawStats a, DrawStats b) => new(Math.Max(a.DrawCalls, b.DrawCalls), Math.Max(a.Triangles, b.Triangles));
+
+    private static void Report(int stage, DrawStats most, TextWriter progress)
+    {
+        if (stage < 0)
+            return;
+
+        using var process = Process.GetCurrentProcess();
+        progress.WriteLine($"  drawn in stage {stage}: {most.DrawCalls} draw calls and {most.Triangles} triangles at most, {process.WorkingSet64 >> 20} MB resident");
     }
 
     public sealed record Outcome(
@@ -53,5 +75,6 @@ public static class Bench
         double FrameMsP99,
         int DrawCallsMax,
         int TrianglesMax,
-        long PeakMegabytes) : IOutcome;
+        long PeakMegabytes,
+        IReadOnlyList<long> ResidentMegabytes) : IOutcome;
 }

@@ -11,18 +11,20 @@ public static class Play
     {
         var wall = Stopwatch.StartNew();
         var pilot = new Pilot(session, progress, options.Trace);
-        var arrived = false;
+        var (arrived, resident, managed) = (false, new List<long>(), new List<long>());
         try
         {
             session.AwaitCourse();
-            while (!Pilot.HasWon && !(Session.CheckPoint >= options.To))
+            for (var run = 0; run < options.Runs && (run == 0 || Pilot.HasWon); run++)
             {
-                var (stage, start, deaths) = (Session.CheckPoint, session.Seconds, pilot.Deaths);
-                pilot.PlayStage();
-                progress.WriteLine($"stage {stage}: {session.Seconds - start:F1} s, {pilot.Deaths - deaths} deaths");
+                if (run > 0)
+                    pilot.PlayAgain();
+
+                PlayRun(pilot, session, options, progress);
+                MeasureMemory(resident, managed, progress);
             }
 
-            arrived = true;
+            arrived = resident.Count == options.Runs;
         }
         catch (RouteFailure failure)
         {
@@ -38,7 +40,28 @@ public static class Play
             Math.Round(session.Seconds, 2),
             Math.Round(wall.Elapsed.TotalSeconds, 2),
             session.BytesPerFrame,
-            SkinsOwned(session.Save));
+            SkinsOwned(session.Save),
+            resident,
+            managed);
+    }
+
+    private static void PlayRun(Pilot pilot, Session session, Options options, TextWriter progress)
+    {
+        while (!Pilot.HasWon && !(Session.CheckPoint >= options.To))
+        {
+            var (stage, start, deaths) = (Session.CheckPoint, session.Seconds, pilot.Deaths);
+            pilot.PlayStage();
+            progress.WriteLine($"stage {stage}: {session.Seconds - start:F1} s, {pilot.Deaths - deaths} deaths");
+        }
+    }
+
+    /// <summary>The process's resident set as it stands, and the objects that a full collection keeps.</summary>
+    private static void MeasureMemory(List<long> resident, List<long> managed, TextWriter progress)
+    {
+        managed.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
+        using var process = Process.GetCurrentProcess();
+        resident.Add(process.WorkingSet64 >> 20);
+        progress.WriteLine($"run {resident.Count} ends: {resident[^1]} MB resident, {managed[^1]} MB of objects held");
     }
 
     // Cards other than the first, which every player owns, that the save holds as unlocked.
@@ -56,5 +79,7 @@ public static class Play
         double GameSeconds,
         double WallSeconds,
         long BytesPerFrame,
-        int SkinsOwned) : IOutcome;
+        int SkinsOwned,
+        IReadOnlyList<long> ResidentMegabytes,
+        IReadOnlyList<long> ManagedMegabytes) : IOutcome;
 }

@@ -6,7 +6,8 @@ namespace LastBell.Desktop;
 /// </summary>
 internal sealed class StaticScenery : IDisposable
 {
-    private const float CellSize = 14;
+    /// <summary>Each chunk takes a draw call for each look, so a street seen from end to end wants cells of this size.</summary>
+    private const float CellSize = 28;
     private const float LargestMerged = 12;
 
     private readonly Dictionary<MeshRenderer, Entry> _entries = [];

@@ -26,10 +26,16 @@ internal readonly struct Contact : IComparable<Contact>
     /// <summary>Neither collider has been switched off since.</summary>
     public bool IsUnbroken => _lives == First.Life + Second.Life;
 
-    private (float, int, int, bool, int, int) Order =>
-        (PassedAt ?? 1, Pair.FirstId, Pair.SecondId, Pair.IsTrigger, First.Serial, Second.Serial);
-
-    public int CompareTo(Contact other) => Order.CompareTo(other.Order);
+    /// <summary>By the moment of meeting, then by the objects and the colliders, without building a key for each comparison.</summary>
+    public int CompareTo(Contact other)
+    {
+        var order = (PassedAt ?? 1).CompareTo(other.PassedAt ?? 1);
+        order = order != 0 ? order : Pair.FirstId.CompareTo(other.Pair.FirstId);
+        order = order != 0 ? order : Pair.SecondId.CompareTo(other.Pair.SecondId);
+        order = order != 0 ? order : Pair.IsTrigger.CompareTo(other.Pair.IsTrigger);
+        order = order != 0 ? order : First.Serial.CompareTo(other.First.Serial);
+        return order != 0 ? order : Second.Serial.CompareTo(other.Second.Serial);
+    }
 }
 
 /// <summary>What is reported once in a step, however many of the two objects' colliders touch.</summary>

@@ -114,7 +114,7 @@ internal sealed class ContactTracker(ColliderIndex colliders)
 
     private void Test(ColliderProxy own, ColliderProxy other)
     {
-        if (own.Shape.SeparationFrom(other.Shape).Gap <= Margin)
+        if (own.Shape.IsWithin(other.Shape, Margin))
         {
             Note(own, other);
             return;

@@ -74,10 +74,13 @@ internal sealed class StandIn : RigidBodyShape
         Rigid.AngularVelocity = body.AngularVelocity;
     }
 
+    /// <summary>Leaves the world, and lets go of what it played, which may belong to a scene that is gone by the next use.</summary>
     public void Retire()
     {
         Rigid.RemoveShape(this, MassInertiaUpdateMode.Preserve);
         Rigid.MotionType = MotionType.Static;
+        (Proxy, Body) = (null!, null);
+        _parts.Clear();
     }
 
     public override void SupportMap(in JVector direction, out JVector result)

@@ -95,8 +95,8 @@ internal sealed class TumbleSolver : IBroadPhaseFilter, IDisposable
             if (standIn.IsCast)
                 continue;
 
-            standIn.Retire();
             _byCollider.Remove(standIn.Proxy);
+            standIn.Retire();
             _spare.Push(standIn);
         }
 
