@@ -2,11 +2,14 @@ namespace LastBell.Course.Tests;
 
 /// <summary>
 /// Follows the player from each take-off to the landing, and reports a jump that rises more than 75% of the highest or crosses
-/// more than 70% of the longest gap without footing below. What a pad, ladder or ledge lifts, and what a carrier moves, is left out.
+/// more than 70% of the longest gap without footing below. What a pad, ladder or ledge lifts, what a carrier moves, and what a fan
+/// or a gust blows along, is left out.
 /// </summary>
 internal sealed class JumpWatch(Action<string> report)
 {
     private const float Samples = 100;
+
+    private readonly Collider[] _touched = new Collider[16];
 
     private Transform? _home;
     private bool _isHomeKnown;
@@ -35,7 +38,7 @@ internal sealed class JumpWatch(Action<string> report)
         }
 
         _peak = MathF.Max(_peak, feet.Y);
-        _isHelped |= player.isClimbUp || player.isFlying || player.isWind;
+        _isHelped |= player.isClimbUp || player.isFlying || player.isWind || IsBlown(player);
         if (!player.isGrounded && !player.isDie)
             return;
 
@@ -49,6 +52,21 @@ internal sealed class JumpWatch(Action<string> report)
         var (longest, gap, rise) = (player.speed * airTime, Gap(_from, feet), feet.Y - _from.Y);
         if (rise > 0.75f * highest || gap > 0.7f * longest)
             report($"In stage {Session.CheckPoint}, a jump from {_from} rises {rise:F2} and crosses {gap:F2} to {feet}.");
+    }
+
+    // Whether the player's body is in the mouth of a running fan or in a gust, which push along +z in the air too.
+    private bool IsBlown(Player player)
+    {
+        var body = player.collider;
+        var count = Physics.CollectInSphere(body.Transform.Position + body.Center, body.Radius, LayerMask.All, _touched);
+        for (var i = 0; i < count; i++)
+        {
+            var air = _touched[i].SceneObject;
+            if (_touched[i].IsTrigger && (air.Find<Fan>() is { isOn: true } || air.Find<Wind>() is { Enabled: true }))
+                return true;
+        }
+
+        return false;
     }
 
     // The longest stretch of the straight way between the two points with no footing within reach below.

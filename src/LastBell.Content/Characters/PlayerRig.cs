@@ -62,7 +62,9 @@ public static class PlayerRig
         return new PlayerMove
         {
             player = player,
-            groundLayer = LayerMask.All.Without(Layers.Player),
+
+            // Not what the player passes through, such as the fence that keeps bots off a safe zone.
+            groundLayer = LayerMask.All.Without(Layers.Player).Without(Bots.KeepOutLayer),
             forwardLayer = Masks.Footing,
             ladderLayer = LayerMask.Of(Layers.Ladder),
             stairLayer = LayerMask.Of(Layers.Stair),

@@ -51,9 +51,10 @@ internal static class HedgeGarden
         room.Hedge((-Width / 2, Hedges[2]), (-14.5f, Hedges[2]));
         room.Hedge((-8.5f, Hedges[2]), (Width / 2, Hedges[2]));
 
-        // The first lane is crossed on beds alone; the second has a dash over the lawn; the third a run for the gate.
+        // The first lane is crossed on beds alone; the second has a dash over the lawn, between beds that are too far apart to
+        // jump; the third a run for the gate.
         Beds(room, "bed", (0, 9.4f), (4, 12), (7.6f, 14.4f), (11.6f, 15.4f));
-        Beds(room, "lane 2 bed", (11.6f, 21), (7.6f, 22.6f), (3.6f, 24), (-4.6f, 25.4f), (-9.6f, 26.6f));
+        Beds(room, "lane 2 bed", (11.6f, 21), (7.6f, 22.6f), (3.6f, 24), (-6.1f, 25.4f), (-10.6f, 26.8f));
         Beds(room, "lane 3 bed", (-11.6f, 32), (-7.6f, 34.2f), (-3.6f, 36.4f), (4, 38.4f));
 
         LaneKeeper(room, 1, (-15, 12.2f), (-4, 12.6f), (-10, 9.5f), (-8, 15.5f));

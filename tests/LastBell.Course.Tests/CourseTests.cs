@@ -1,10 +1,8 @@
 namespace LastBell.Course.Tests;
 
-/// <summary>The school's stages as they are built, played through real frames without a window.</summary>
-public sealed class SchoolTests : IDisposable
+/// <summary>The course as it is built, played through real frames without a window.</summary>
+public sealed class CourseTests : IDisposable
 {
-    private const int Schoolyard = 15;
-
     private readonly StringWriter _story = new();
 
     private static Player Player => Pilot.Player;
@@ -13,19 +11,20 @@ public sealed class SchoolTests : IDisposable
 
     /// <summary>Also measures every jump on the way: none crosses a gap of 70% of the longest jump or rises 75% of the highest.</summary>
     [Fact]
-    public void TheAutopilotPlaysFromDetentionToTheSchoolyardOverFairJumps()
+    public void TheAutopilotPlaysFromDetentionToTheHelicopterOverFairJumpsAndEarnsEverySkin()
     {
         var session = new Session(0, seed: 1, _story);
         var unfair = new List<string>();
         var jump = new JumpWatch(unfair.Add);
         session.Stepped += jump.Step;
 
-        var outcome = Play.Run(session, new Options("play") { To = Schoolyard, Seed = 1 }, _story);
+        var outcome = Play.Run(session, new Options("play") { Seed = 1 }, _story);
 
         Assert.True(outcome.Succeeded, _story.ToString());
-        Assert.Equal(Schoolyard, outcome.Reached);
-        Assert.True(jump.Count > 100, $"Only {jump.Count} jumps were seen.");
-        Assert.Empty(unfair);
+        Assert.True(outcome.Won, _story.ToString());
+        Assert.Equal(11, outcome.SkinsOwned);
+        Assert.True(jump.Count > 300, $"Only {jump.Count} jumps were seen.");
+        Assert.True(unfair.Count == 0, string.Join(Environment.NewLine, unfair));
     }
 
     [Fact]
