@@ -55,7 +55,10 @@ internal sealed class StageRun
         if (!Pilot.IsStanding || ++Moments != _dueAt)
             return;
 
-        _due?.Invoke();
+        // Whoever takes over may leave the course, where there is no player to count.
+        Session.Stepped -= Count;
+        var due = _due;
         _due = null;
+        due?.Invoke();
     }
 }
