@@ -15,6 +15,9 @@ public sealed class Monkey
     /// <summary>Frames that may pass without game time, and off the course, before the game counts as stuck.</summary>
     private const int MostStillFrames = 60 * 60;
 
+    /// <summary>How far under the player the world must go on: past the highest jump, launch or flight over it.</summary>
+    private const float Depth = 1000;
+
     /// <summary>How often each is held, out of 100. The debug console's key is left out, as it leads to cheats.</summary>
     private static readonly (Key Key, int Chance)[] Keys =
     [
@@ -208,7 +211,7 @@ public sealed class Monkey
         if (_bodies.Find(body => !body.IsDestroyed && !IsFinite(body.Position, body.Velocity, body.AngularVelocity)) is { } lost)
             throw new RouteFailure($"The body of {lost.SceneObject.Name} is not a number.");
 
-        if (player.IsRunning && !Physics.CastRay(Pilot.Position + Vector3.UnitY, -Vector3.UnitY, 100, Masks.Targets))
+        if (player.IsRunning && !IsAboveGround(player))
             throw new RouteFailure("The player is outside the world.");
 
         var isPanelShowing = IsPanelShowing;
@@ -257,6 +260,13 @@ public sealed class Monkey
         }
 
         return _controls.Count == 0 ? null : _controls[_random.Next(_controls.Count)];
+    }
+
+    // As wide as the player, since one that stands on an edge or in a doorway's seam has nothing right under its middle.
+    private static bool IsAboveGround(Player player)
+    {
+        var radius = player.collider.Radius;
+        return Physics.CastSphere(Pilot.Position + (Vector3.UnitY * (radius + 1)), radius, -Vector3.UnitY, Depth, Masks.Targets, out _);
     }
 
     private static bool IsFinite(params ReadOnlySpan<Vector3> vectors)
