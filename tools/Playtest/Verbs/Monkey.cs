@@ -44,7 +44,8 @@ public sealed class Monkey
     private Monkey(Session session, Random random, Tally tally) => (_session, _random, _tally) = (session, random, tally);
 
     private static bool HasControl =>
-        Pilot.Player is { IsRunning: true, isDie: false, isCannotMove: false, playerMove.useJoystick: true }
+        IsOnCourse
+        && Pilot.Player is { IsRunning: true, isDie: false, isCannotMove: false, playerMove.useJoystick: true }
         && UIManager.Instance.ButtonController.IsVisible()
         && FollowPlayer.Instance.target is not null
         && Camera.Main!.Holder is null
@@ -122,7 +123,7 @@ public sealed class Monkey
         }
 
         var button = _random.Next(2) == 0 ? PointerButton.Left : PointerButton.Right;
-        switch (_random.Next(12))
+        switch (_random.Next(13))
         {
             case 0:
                 Input.Click(AnyPoint());
@@ -146,6 +147,10 @@ public sealed class Monkey
                 break;
             case 7:
                 Input.Drag(new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f) * 400);
+                break;
+            case 8 when _random.Next(10) == 0:
+                // The window loses the focus, which lets go of everything without a click.
+                Input.ReleaseAll();
                 break;
             default:
                 Input.Release(button);
