@@ -56,7 +56,10 @@ internal sealed class StageRun
         if (Scene.Index != SceneIndex.gameplay || !Pilot.IsStanding || ++Moments != _dueAt)
             return;
 
-        _due?.Invoke();
+        // Whoever takes over may leave the course, where there is no player to count.
+        Session.Stepped -= Count;
+        var due = _due;
         _due = null;
+        due?.Invoke();
     }
 }

@@ -25,7 +25,7 @@ public abstract class Chaser : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var player = RfHolder.Instance.player;
-        if (!other.IsPlayer() || !CanKill || player.playerBooster.BoosterUse(BoosterType.shield))
+        if (!other.IsPlayer() || !CanKill || player.isDie || player.playerBooster.BoosterUse(BoosterType.shield))
             return;
 
         SoundName.SfxJumpScare.Play();
@@ -34,10 +34,11 @@ public abstract class Chaser : Component
         CutToFace();
         player.Die(PopupType.None);
 
-        // A second touch can come so late that the player has already answered the revive panel when this runs.
+        // Only the first touch of a death offers the revive, so this runs before any answer to it. It runs in real time, and a
+        // panel that was opened in the meantime, such as the shop, must not swallow the offer.
         Tween.Delay(1, () =>
         {
-            if (player.isDie && Clock.Scale > 0)
+            if (player.isDie)
                 UIManager.Instance.ReviveUi.SetInfo();
         });
     }
