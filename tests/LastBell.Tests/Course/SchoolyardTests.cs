@@ -41,7 +41,7 @@ public sealed class SchoolyardTests : EnemyTest
     public void TheHeadmasterBeatsAPlayerWhoStandsStillInThePlayground()
     {
         StartAt(16);
-        WalkTo(Mark("Rocket bazooka").Position);
+        WalkIn();
         Assert.True(Hud.UihpBoss.SceneObject.IsActive);
         Until(() => Player.isDie, limit: 70);
     }
@@ -51,19 +51,75 @@ public sealed class SchoolyardTests : EnemyTest
     {
         StartAt(16);
         var boss = Scene.FindAll<Boss>().Single();
-        WalkTo(Mark("Rocket bazooka").Position);
+        WalkIn();
         boss.Damageable.TakeDamage(boss.Damageable.HP);
         Seconds(1);
         Assert.False(Mark("Arena gate").SceneObject.IsActive);
 
+        RideTheBus();
+        Assert.True(Vector3.Distance(Feet, Checkpoints[17].Transform.Position) < 1.5f);
+        Assert.True(Player.isGrounded);
+    }
+
+    [Fact]
+    public void TheHeadmasterCannotReachAPlayerWhoWakesHimAndGoesBackToTheCheckpoint()
+    {
+        StartAt(16);
+        WalkIn();
+        Assert.True(Hud.UihpBoss.SceneObject.IsActive);
+        foreach (var mark in new[] { "round the wall", "yard corner", "yard" })
+            WalkTo(Mark(mark).Position);
+
+        WalkTo(Checkpoints[16].Transform.Position);
+        var (hp, marked) = (Player.Damageable.HPCur, false);
+        Throughout(25, () =>
+        {
+            Assert.Equal(hp, Player.Damageable.HPCur);
+            marked |= Scene.FindAll<WarningBase>().Any(mark => mark.IsRunning);
+        });
+        Assert.True(marked, "The headmaster never fired at the checkpoint");
+    }
+
+    [Fact]
+    public void TheBusTakesThePlayerAwayFromAHeadmasterWokenAgainByARetry()
+    {
+        StartAt(16);
+        var boss = Scene.FindAll<Boss>().Single();
+        WalkIn();
+        boss.Damageable.TakeDamage(boss.Damageable.HP);
+        Seconds(1);
+        Player.Die(PopupType.Revive);
+        PlayAgain();
+
+        WalkIn();
+        Assert.True(Hud.UihpBoss.SceneObject.IsActive);
+        Assert.False(boss.Damageable.IsDie());
+        RideTheBus();
+        Assert.False(Hud.UihpBoss.SceneObject.IsActive);
+        Assert.Same(AudioManager.Instance.sfx_musics[MusicType.Default], AudioManager.Instance.musicSource.Clip);
+        Throughout(10, () =>
+        {
+            Assert.DoesNotContain(Scene.FindAll<WarningBase>(), mark => mark.IsRunning);
+            Assert.False(Player.isDie);
+        });
+        Assert.False(boss.isFind);
+    }
+
+    // Round the wall that hides the lobby from the arena, and into the fight.
+    private void WalkIn()
+    {
+        foreach (var mark in new[] { "yard", "yard corner", "round the wall", "playground", "Rocket bazooka" })
+            WalkTo(Mark(mark).Position);
+    }
+
+    private void RideTheBus()
+    {
         Teleport(Mark("bus door").Position - (Vector3.UnitX * 1.5f));
         Face(Mark("School bus").Position);
         HoldUntil(Key.W, () => !Player.SceneObject.IsActive, limit: 3);
         Until(() => Player.SceneObject.IsActive, limit: 12);
         Seconds(1);
         Assert.Equal(17, Profile.checkPoint);
-        Assert.True(Vector3.Distance(Feet, Checkpoints[17].Transform.Position) < 1.5f);
-        Assert.True(Player.isGrounded);
     }
 
     private static Transform Mark(string name) =>

@@ -39,7 +39,7 @@ internal static class SchoolyardRoutes
     [Route(16)]
     private static void Schoolyard(Pilot pilot)
     {
-        pilot.Walk("playground");
+        pilot.Walk("yard", "yard corner", "round the wall", "playground");
         var boss = pilot.All<Boss>()[0];
         if (!boss.Damageable.IsDie())
         {

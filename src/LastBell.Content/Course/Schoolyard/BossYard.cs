@@ -15,6 +15,10 @@ internal static class BossYard
     private const float LaneWidth = 16;
     private const float LaneLength = 84;
     private const float BusX = 3.5f;
+
+    /// <summary>The wall between the lobby and the arena: how far in it stands, and where it ends on the right.</summary>
+    private const float CornerZ = 6;
+    private const float CornerEnd = 8;
     private const float BusZ = 15;
 
     /// <summary>It stops with its bonnet short of the lane's end.</summary>
@@ -44,13 +48,20 @@ internal static class BossYard
         room.NearWall.Boundary = room.LeftWall.Boundary = SchoolFront;
         room.RightWall.Boundary = Poplars;
         room.FarWall.Boundary = YardWall;
-        room.At(0, 1.6f).FloorArrow();
+
+        // The wall shuts the checkpoint out of the headmaster's sight: every straight line from the lobby's doorway past its end
+        // leaves the arena's side, and a shell that strikes it bursts out of reach of the checkpoint.
+        room.Divider((-ArenaWidth / 2, CornerZ), (CornerEnd, CornerZ), height: 9, material: Yard.Foundation);
+        room.At(0, 1.6f).Turned(90).FloorArrow();
         room.At(-3.4f, 4).Sign("HEADMASTER!\nTake a bazooka", Red);
         room.At(3.4f, 4).Sign("Look UP at him,\nF to fire", Green);
+        room.At(0, 2.6f).Place("yard");
+        room.At(CornerEnd + 2.9f, 2.6f).Place("yard corner");
+        room.At(CornerEnd + 2.9f, CornerZ + 2.6f).Turned(-90).FloorArrow().Named("round the wall");
         room.At(0, 9).Place("playground");
         room.At(6.5f, 1.2f).Decor(Hopscotch, castsShadow: false);
-        room.Ground(-11.6f, 5.5f).Turned(-90).Put(BikeShed);
-        room.Put(Furniture.Bench, 0, (9.5f, 9.6f)).Put(Furniture.Bin, 0, (12.6f, 9.8f)).Put(PicnicTable, 0, (10.6f, 4.2f));
+        room.Ground(-9.5f, CornerZ - 1.6f).Put(BikeShed);
+        room.Put(Furniture.Bench, 0, (-9.5f, 9.6f)).Put(Furniture.Bin, 0, (-12.6f, 9.8f)).Put(PicnicTable, 0, (-7.8f, 1.3f));
 
         // The court's markings, and its hoops and goals at the edges, keep the middle clear for the fight.
         var middle = room.At(0, Approach + (ArenaLength / 2));
@@ -63,7 +74,7 @@ internal static class BossYard
         room.Ground(13.2f, Approach + 21).Turned(90).Put(HoopPole);
         room.Ground(13.2f, Approach + 9).Turned(90).Put(Goal);
         room.Ground(-13.2f, Approach + 21).Turned(-90).Put(Goal);
-        room.Put(Furniture.Tree, 0, (12.6f, 0.8f)).Put(Furniture.Bench, 180, (8.6f, 41.2f), (-8.6f, 41.2f));
+        room.Put(Furniture.Tree, 0, (-12.6f, 0.8f)).Put(Furniture.Bench, 180, (8.6f, 41.2f), (-8.6f, 41.2f));
 
         room.FarWall.Exit();
         room.At(0, Approach + ArenaLength - 1.8f).FloorArrow().Named("way out");

@@ -7,8 +7,9 @@ public static class BossFights
     /// Build the floor and the walls yourself: level, with a doorway of 4 by 4.5 for the gate, and closed above by unseen
     /// barriers (a shot needs something to aim at). Out of doors, give every side a boundary 9 or more high: shots are aimed
     /// from the camera, and one that has risen over a low fence aims into the barrier behind the player. Keep cover and trees
-    /// out of the middle, and the checkpoint round a corner or 10 or more before the spot, since blasts reach 5. The fight
-    /// starts 1 inside. At the resting pitch rockets fall short, so put up a sign that says to look up at the boss. Names to
+    /// out of the middle. The boss shells the ground under the player wherever they stand, straight from where he is, so put
+    /// the checkpoint round a corner, out of every line from the arena, and keep any wall a shell may strike 5 or more from it,
+    /// since blasts reach 5; distance alone is no shelter. The fight starts 1 inside. At the resting pitch rockets fall short, so put up a sign that says to look up at the boss. Names to
     /// look for: "Boss", "Rocket bazooka" (5 in, on the left), "Robot reward", "Arena gate", "School bus".
     /// </summary>
     /// <param name="at">The entrance.</param>

@@ -27,7 +27,16 @@ public sealed class Zone6 : Resettable
         Tween.Delay(5, FollowThePlayer);
     }
 
-    public void BusReadyOut() => camFollowBus.SetActive(true);
+    /// <summary>Leaving by bus ends a fight that is still on, as when a retry has woken the boss again behind an open gate.</summary>
+    public void BusReadyOut()
+    {
+        camFollowBus.SetActive(true);
+        if (!Boss.isFind || Boss.Damageable.IsDie())
+            return;
+
+        EndFight();
+        Boss.SetInfo();
+    }
 
     public void BusIn()
     {
