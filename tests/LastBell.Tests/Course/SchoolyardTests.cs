@@ -49,11 +49,7 @@ public sealed class SchoolyardTests : EnemyTest
     [Fact]
     public void TheSchoolBusSetsThePlayerDownOnTheTownsCheckpoint()
     {
-        StartAt(16);
-        var boss = Scene.FindAll<Boss>().Single();
-        WalkIn();
-        boss.Damageable.TakeDamage(boss.Damageable.HP);
-        Seconds(1);
+        BeatTheHeadmaster();
         Assert.False(Mark("Arena gate").SceneObject.IsActive);
 
         RideTheBus();
@@ -83,11 +79,7 @@ public sealed class SchoolyardTests : EnemyTest
     [Fact]
     public void TheBusTakesThePlayerAwayFromAHeadmasterWokenAgainByARetry()
     {
-        StartAt(16);
-        var boss = Scene.FindAll<Boss>().Single();
-        WalkIn();
-        boss.Damageable.TakeDamage(boss.Damageable.HP);
-        Seconds(1);
+        var boss = BeatTheHeadmaster();
         Player.Die(PopupType.Revive);
         PlayAgain();
 
@@ -110,6 +102,16 @@ public sealed class SchoolyardTests : EnemyTest
     {
         foreach (var mark in new[] { "yard", "yard corner", "round the wall", "playground", "Rocket bazooka" })
             WalkTo(Mark(mark).Position);
+    }
+
+    private Boss BeatTheHeadmaster()
+    {
+        StartAt(16);
+        var boss = Scene.FindAll<Boss>().Single();
+        WalkIn();
+        boss.Damageable.TakeDamage(boss.Damageable.HP);
+        Seconds(1);
+        return boss;
     }
 
     private void RideTheBus()
