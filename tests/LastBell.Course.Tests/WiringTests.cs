@@ -17,7 +17,8 @@ public sealed class WiringTests : IDisposable
     /// <summary>
     /// Plays the whole course with the log kept on from the first frame. Any warning or error is a name the code
     /// asked for and the content lacks: an animator parameter, a pool's template, a state, a scene. Each scene is
-    /// walked once, after its first frame, for required references left empty. A death on the way plays what a win does not.
+    /// walked once, after its first frame, for required references left empty. A death on the way, and at the end every call that the code can make of an
+    /// animator, play what a win does not.
     /// </summary>
     [Fact]
     public void TheWholeCourseLogsNoWarningAndLeavesNoReferenceEmpty()
@@ -39,14 +40,39 @@ public sealed class WiringTests : IDisposable
 
         var outcome = Play.Run(session, new Options("play") { Seed = 1 }, _story);
         Scene.Load(SceneIndex.ReloadScene);
+        session.Step();
         session.AwaitCourse();
+        PlayEveryAnimation();
+        session.Run(1);
 
         Assert.True(outcome.Won, _story.ToString());
+        Assert.Null(session.FirstError);
         Assert.Equal([SceneIndex.loading, SceneIndex.gameplay, SceneIndex.ReloadScene], walked.Order());
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
         var sounds = AudioManager.Instance;
         Assert.Equal(Enum.GetValues<SoundName>(), sounds.sfx_sounds.Where(pair => pair.Value is not null).Select(pair => pair.Key).Order());
         Assert.Equal(Enum.GetValues<MusicType>(), sounds.sfx_musics.Where(pair => pair.Value is not null).Select(pair => pair.Key).Order());
+    }
+
+    /// <summary>Asks every animator through the components that speak for it for each thing they can ask, a layer for each kind.</summary>
+    private static void PlayEveryAnimation()
+    {
+        foreach (var speaker in Scene.FindAll<Component>(includeInactive: true).Where(part => part is PlayerAnimator or BossAnimator or BotAnimation))
+        {
+            var methods = speaker.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+                .Where(method => method.ReturnType == typeof(void) && method.GetParameters().All(value => value.ParameterType.IsPrimitive || value.ParameterType.IsEnum));
+            foreach (var method in methods)
+            {
+                var values = method.GetParameters() switch
+                {
+                    [{ ParameterType.IsEnum: true } kind] => Enum.GetValuesAsUnderlyingType(kind.ParameterType).Cast<object>()
+                        .Select(value => new[] { Enum.ToObject(kind.ParameterType, value) }),
+                    var parameters => [[.. parameters.Select(value => Convert.ChangeType(1, value.ParameterType))]],
+                };
+                foreach (var arguments in values)
+                    method.Invoke(speaker, arguments);
+            }
+        }
     }
 
     /// <summary>Members marked required, and in the game's own components every field declared not to be null.</summary>
