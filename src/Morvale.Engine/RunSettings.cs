@@ -23,6 +23,9 @@ public sealed record RunSettings
 
     public Action<LogLevel, string> LogSink { get; init; } = static (level, text) => Console.Error.WriteLine($"{level}: {text}");
 
+    /// <summary>Keeps the log writing after the game switches it off, so that a check can read every warning of a run.</summary>
+    public bool KeepsLog { get; init; }
+
     /// <summary>Receives every exception that game code throws, whatever the log switch says.</summary>
     public Action<Exception> ErrorSink { get; init; } = static error => Console.Error.WriteLine(error);
 }

@@ -8,11 +8,13 @@ public sealed class Session
 
     /// <summary>Starts at the loading scene with a save that holds only the checkpoint, unless a fuller one is given.</summary>
     /// <param name="course">Builds another course in place of the real one.</param>
-    public Session(int checkPoint, int seed, TextWriter progress, PreferenceStore? save = null, Action? course = null)
+    /// <param name="log">Receives the whole engine log, also after the game switches it off.</param>
+    public Session(int checkPoint, int seed, TextWriter progress, PreferenceStore? save = null, Action? course = null, Action<LogLevel, string>? log = null)
     {
         _progress = progress;
         Save = save ?? new PreferenceStore { [PlayerPrefParamater.check_point] = checkPoint };
-        GameLoop.Start(LastBellGame.Settings(OutsideServices.Offline(), course) with { Seed = seed, Preferences = Save, ErrorSink = Report });
+        var settings = LastBellGame.Settings(OutsideServices.Offline(), course) with { Seed = seed, Preferences = Save, ErrorSink = Report };
+        GameLoop.Start(log is null ? settings : settings with { LogSink = log, KeepsLog = true });
     }
 
     /// <summary>Raised after every frame.</summary>

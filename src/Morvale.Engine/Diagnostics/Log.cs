@@ -25,7 +25,7 @@ public static class Log
 
     private static void Write(LogLevel level, string text)
     {
-        if (IsEnabled)
+        if (IsEnabled || GameLoop.Settings.KeepsLog)
             GameLoop.Settings.LogSink(level, text);
     }
 }
