@@ -55,6 +55,7 @@ internal static class BossYard
         room.At(0, 1.6f).Turned(90).FloorArrow();
         room.At(-3.4f, 4).Sign("HEADMASTER!\nTake a bazooka", Red);
         room.At(3.4f, 4).Sign("Look UP at him,\nF to fire", Green);
+        room.At(2.5f, CornerZ - 0.3f, 3.9f).Plaque("PLAYGROUND >", Green, 1.2f);
         room.At(0, 2.6f).Place("yard");
         room.At(CornerEnd + 2.9f, 2.6f).Place("yard corner");
         room.At(CornerEnd + 2.9f, CornerZ + 2.6f).Turned(-90).FloorArrow().Named("round the wall");
