@@ -10,6 +10,12 @@ public sealed class SportsHallTests : GameTest
 
     private Vector3 UnderHoop => Mark("under hoop");
 
+    private LightZone RedLight => _cue.Alarm.FindInChildren<LightZone>(includeInactive: true)!;
+
+    private SoundSource Ticking => _cue.Alarm.FindInChildren<SoundSource>(includeInactive: true)!;
+
+    private SoundSource Win => _cue.Defused.FindInChildren<SoundSource>(includeInactive: true)!;
+
     [Fact]
     public void ABasketCanBeThrownFromAllOverTheCourt()
     {
@@ -65,6 +71,72 @@ public sealed class SportsHallTests : GameTest
         stand = Feet;
         Hold(Key.W, 0.5f);
         Assert.True(Vector3.Distance(stand, Feet) > 2);
+    }
+
+    [Fact]
+    public void TheAlarmEndsAndTheWinPlaysAsSoonAsTheTargetIsMet()
+    {
+        ScoreTwo();
+        Fetch();
+        Throw(5, 0, flight: 0);
+        Until(() => _hoop.currentPoint == 3, limit: 3);
+        var after = Until(() => !RedLight.IsRunning && !Ticking.IsPlaying, limit: 1);
+
+        Assert.True(Win.IsPlaying, $"No win {after} s after the winning basket.");
+        Assert.True(_cue.Bomb.countdownTime > 1, $"The baskets took too long to tell: {_cue.Bomb.countdownTime} s were left.");
+        Seconds(_cue.Bomb.countdownTime + 1);
+        Assert.Equal((false, false, true), (RedLight.IsRunning, Ticking.IsPlaying, _cue.Defused.IsActive));
+    }
+
+    [Fact]
+    public void AWinningFirstBasketAfterARetryStartsNoShotFreezeOrAlarm()
+    {
+        ScoreTwo();
+        Player.Die(PopupType.Revive);
+        PlayAgain();
+        Assert.Equal((2, false, false), (_hoop.currentPoint, RedLight.IsRunning, Ticking.IsPlaying));
+        WalkTo(Mark("court floor"));
+        WalkTo(Mark("ball"));
+        Until(() => Player.WeaponType == WeaponType.BasketBall, limit: 2);
+
+        var horns = 0;
+        var wasHeld = false;
+        void Watch()
+        {
+            horns += _cue.Horn.IsPlaying ? 1 : 0;
+            wasHeld |= _cue.IsShowing || Player.isCannotMove || !Hud.IsVisible() || _cue.Alarm.IsActive;
+        }
+
+        Throw(5, 0, flight: 0);
+        Until(() =>
+        {
+            Watch();
+            return _hoop.currentPoint == 3;
+        }, limit: 3);
+        for (var frame = 0; frame * Clock.FixedStep < CountdownCue.ShotSeconds; frame++)
+        {
+            Frames();
+            Watch();
+        }
+
+        Assert.Equal((0, false), (horns, wasHeld));
+        Assert.Equal((true, false), (_cue.Defused.IsActive, RedLight.IsRunning));
+        var stand = Feet;
+        Hold(Key.W, 0.5f);
+        Assert.True(Vector3.Distance(stand, Feet) > 2);
+    }
+
+    // Shielded from the bomb, starts the countdown through its shot and scores one more, with the alarm on throughout.
+    private void ScoreTwo()
+    {
+        StartCourt();
+        Player.Damageable.HasSheild = true;
+        Throw(5, 0, flight: 0);
+        Until(() => _cue.IsShowing, limit: 3);
+        Until(() => !_cue.IsShowing, limit: CountdownCue.ShotSeconds + 0.5f);
+        Fetch();
+        Throw(5, 0);
+        Assert.Equal((2, true, true, false), (_hoop.currentPoint, RedLight.IsRunning, Ticking.IsPlaying, Win.IsPlaying));
     }
 
     private void StartCourt()

@@ -3,6 +3,8 @@ namespace LastBell.Content;
 /// <summary>
 /// Stages the bomb's countdown. When the first basket sets it going, the horn sounds and the view cuts to the bomb for a moment
 /// while the player stands still without the on-screen controls; then the beacons turn and the clock ticks until it is over.
+/// The bomb counts as defused the moment the target is met, even with time still on its clock: the alarm stops and the win
+/// plays. The score outlasts a retry, so a life's first basket can already meet it; then there is no horn, shot or alarm at all.
 /// A death ends the shot at once and leaves the controls to the panels.
 /// </summary>
 public sealed class CountdownCue : Component
@@ -21,10 +23,10 @@ public sealed class CountdownCue : Component
     /// <summary>Its object is off until the shot.</summary>
     public required VirtualCamera Camera { get; init; }
 
-    /// <summary>On while the bomb counts: the beacons, the red light and the ticking.</summary>
+    /// <summary>On while the bomb counts short of the target: the beacons, the red light and the ticking.</summary>
     public required SceneObject Alarm { get; init; }
 
-    /// <summary>On once the countdown has ended with the target met.</summary>
+    /// <summary>On from the moment the target is met.</summary>
     public required SceneObject Defused { get; init; }
 
     public required SoundSource Horn { get; init; }
@@ -34,7 +36,8 @@ public sealed class CountdownCue : Component
 
     protected override void OnUpdate()
     {
-        var isCounting = Hoop.startGame && Bomb.countdownTime > 0 && !Bomb.isExplode;
+        var isDefused = Hoop.startGame && Hoop.currentPoint >= Hoop.maxPoint;
+        var isCounting = Hoop.startGame && Bomb.countdownTime > 0 && !Bomb.isExplode && !isDefused;
         if (isCounting != _isCounting)
         {
             _isCounting = isCounting;
@@ -43,7 +46,6 @@ public sealed class CountdownCue : Component
                 Begin();
         }
 
-        var isDefused = Hoop.startGame && Bomb.countdownTime <= 0 && Hoop.currentPoint >= Hoop.maxPoint;
         if (isDefused != _isDefused)
             Defused.SetActive(_isDefused = isDefused);
 
