@@ -20,6 +20,7 @@ internal static class Belfry
         chamber.Shaft(6, 40);
         chamber.At(0, 3).FloorArrow();
         chamber.At(-4.4f, 4.4f).Sign("THE BELLS!\nRun when one\nswings away", Palette.Orange);
+        TrialBell(chamber);
         chamber.At(0, 23, 0).Platform(Walk, 34, Oak).Named("bell walk");
         foreach (var (i, (z, seconds, phase)) in Peal.Index())
         {
@@ -34,6 +35,13 @@ internal static class Belfry
         chamber.At(3.4f, 30.6f).Turned(-90).Sign("The pair!\nWait here", Palette.Red);
         Lift(stage, chamber);
         Furnish(chamber);
+    }
+
+    // A slow bell over the floor beside the way in, to be watched and timed without danger of a fall.
+    private static void TrialBell(Room chamber)
+    {
+        var swing = chamber.At(6, 3.2f).SwingingBell(degrees: 40, seconds: 2.4f, span: 6);
+        swing.SceneObject.Children.Single(child => child.Name == "Bell").Named("trial bell");
     }
 
     private static void Lift(Stage stage, Room chamber)

@@ -18,6 +18,7 @@ internal static class Clockwork
         room.Shaft(6, Landing);
         room.At(-4.6f, 3.6f).Sign("Ride the wheels.\nMind the\npendulums!", Palette.Orange);
         room.At(0, 3).FloorArrow();
+        TrialWheel(room);
 
         Wheel(room, "wheel 1", 0, 9.6f, 0, radius: 3, degreesPerSecond: 25);
         Wheel(room, "wheel 2", -4.5f, 16.4f, 0.8f, radius: 2.8f, degreesPerSecond: -35);
@@ -67,6 +68,14 @@ internal static class Clockwork
         room.LeftWall.TownWindows(12, 8);
         room.RightWall.TownWindows(12, 20);
         room.FarWall.Banner(0, "BELFRY >", Palette.Green, y: Exit + 6);
+    }
+
+    // A slow wheel over a shallow dip beside the way in, to be ridden without danger.
+    private static void TrialWheel(Room room)
+    {
+        room.Pit(0.8f, 5.6f, depth: 1, left: 4.6f, right: 9.8f);
+        room.At(7.2f, 3.2f, 0.2f).Turntable(2, 15, 0xE8A838).SceneObject.Named("trial wheel");
+        room.RightWall.Claim(3.2f, 2.6f, 3, 1.4f).Offset(0, 0, -0.2f).Plaque("Try one here", Palette.Teal, 0.8f);
     }
 
     private static void Wheel(Room room, string name, float x, float z, float top, float radius, float degreesPerSecond)
