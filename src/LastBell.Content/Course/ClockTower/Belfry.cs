@@ -40,7 +40,7 @@ internal static class Belfry
     // A slow bell over the floor beside the way in, to be watched and timed without danger of a fall.
     private static void TrialBell(Room chamber)
     {
-        var swing = chamber.At(6, 3.2f).SwingingBell(degrees: 40, seconds: 2.4f, span: 6);
+        var swing = chamber.At(5.2f, 3.2f).SwingingBell(degrees: 40, seconds: 2.4f, span: 6);
         swing.SceneObject.Children.Single(child => child.Name == "Bell").Named("trial bell");
     }
 

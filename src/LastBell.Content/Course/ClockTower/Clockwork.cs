@@ -73,8 +73,8 @@ internal static class Clockwork
     // A slow wheel over a shallow dip beside the way in, to be ridden without danger.
     private static void TrialWheel(Room room)
     {
-        room.Pit(0.8f, 5.6f, depth: 1, left: 4.6f, right: 9.8f);
-        room.At(7.2f, 3.2f, 0.2f).Turntable(2, 15, 0xE8A838).SceneObject.Named("trial wheel");
+        room.Pit(0.8f, 5.6f, depth: 1, left: 2.6f, right: 7.8f);
+        room.At(5.2f, 3.2f, 0.2f).Turntable(2, 15, 0xE8A838).SceneObject.Named("trial wheel");
         room.RightWall.Claim(3.2f, 2.6f, 3, 1.4f).Offset(0, 0, -0.2f).Plaque("Try one here", Palette.Teal, 0.8f);
     }
 
