@@ -48,7 +48,7 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         }
 
         isFetchSuccess = true;
-        Log.Info($"RemoteConfig Fetched {isSuccess}");
+        Log.Info($"RemoteConfig Fetched {isFetchSuccess}");
         _remoteConfigFetchedEvent.IsSuccess = isSuccess;
         EventManager.Instance.Raise(_remoteConfigFetchedEvent);
     }
