@@ -3,6 +3,8 @@ namespace LastBell.Game;
 /// <summary>Leads into the next attack cycle.</summary>
 public sealed class BossIdleAction(FSMState owner, Boss boss) : FSMAction(owner)
 {
+    public readonly Player player = RfHolder.Instance.player;
+
     public override void OnEnter()
     {
         boss.BossAnimator.Idle();
