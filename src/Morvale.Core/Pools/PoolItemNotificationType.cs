@@ -11,6 +11,6 @@ public enum PoolItemNotificationType
     /// <summary>By method name, on the object itself.</summary>
     SendMessage,
 
-    /// <summary>By method name, on the object and its active descendants.</summary>
+    /// <summary>By method name, on the object and all its descendants, also those switched off.</summary>
     BroadcastMessage,
 }

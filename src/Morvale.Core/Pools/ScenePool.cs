@@ -161,10 +161,7 @@ public sealed class ScenePool
     {
         tree.Send(message);
         for (var i = 0; i < tree.Children.Count; i++)
-        {
-            if (tree.Children[i].IsActive)
-                Broadcast(tree.Children[i], message);
-        }
+            Broadcast(tree.Children[i], message);
     }
 
     private SceneObject MakeStandIn()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Morvale.Core.Runtime.Utils;
 
@@ -8,6 +9,9 @@ public static class NumberConverter
     private const int baseCount = 26;
     private const int offset = 'A';
 
+    private static readonly Scoped<StringBuilder> unitBuilder = Scoped.ToRun(() => new StringBuilder());
+    private static readonly Scoped<StringBuilder> numberBuilder = Scoped.ToRun(() => new StringBuilder());
+
     /// <summary>"999,999" within the digit limit, and "1.23 M" beyond it.</summary>
     public static string ToStringN0(this BigInteger bigInt, NumberLengthType lengthType)
     {
@@ -16,7 +20,8 @@ public static class NumberConverter
     }
 
     /// <summary>The units that follow the trillions: AA, BB, and so on to ZZ, then AAA.</summary>
-    public static string ConvertToString(int _number) => new((char)(offset + (_number % baseCount)), (_number / baseCount) + 2);
+    public static string ConvertToString(int _number) =>
+        unitBuilder.Value.Clear().Append((char)(offset + (_number % baseCount)), (_number / baseCount) + 2).ToString();
 
     private static int GetMaxLength(NumberLengthType lengthType) => lengthType switch
     {
@@ -26,7 +31,15 @@ public static class NumberConverter
         _ => 3,
     };
 
-    private static string FormatBigNumberWithComma(BigInteger number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    // A comma after every three digits from the right, whatever the culture.
+    private static string FormatBigNumberWithComma(BigInteger number)
+    {
+        var digits = numberBuilder.Value.Clear().Append(number.ToString(CultureInfo.InvariantCulture));
+        for (var comma = digits.Length % 3 is 0 ? 3 : digits.Length % 3; comma < digits.Length; comma += 4)
+            digits.Insert(comma, ',');
+
+        return digits.ToString();
+    }
 
     private static string FormatBigNumberToWord(BigInteger number, int digitCount)
     {

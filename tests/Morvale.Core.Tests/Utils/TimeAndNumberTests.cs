@@ -28,6 +28,7 @@ public sealed class TimeAndNumberTests : InvariantCultureTest
     [InlineData("1239999", NumberLengthType.Medium, "1.23 M")]
     [InlineData("1234567", NumberLengthType.Long, "1,234,567")]
     [InlineData("25000000000", NumberLengthType.Long, "25 B")]
+    [InlineData("12345678901", NumberLengthType.VeryLong, "12,345,678,901")]
     [InlineData("999999999999999", NumberLengthType.VeryLong, "999.99 T")]
     [InlineData("1000000000000000", NumberLengthType.VeryLong, "1 AA")]
     public void Long_numbers_are_cut_to_a_unit(string number, NumberLengthType length, string expected) =>
