@@ -44,6 +44,10 @@ public partial class UIElement : Component
 
     private Routine? cShow;
     private Routine? cHide;
+
+    // Kept for views that hide themselves after a while or hold off clicks; the base view starts neither.
+    protected Routine? cAutoHide;
+    protected Routine? cDisableButtonClicks;
     private List<Canvas> childCanvas = [];
     private List<LayoutGroup> layoutGroups = [];
     private Wait? waitDelay;
