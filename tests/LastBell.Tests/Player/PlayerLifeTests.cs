@@ -6,7 +6,9 @@ public sealed class PlayerLifeTests : GameTest
     [InlineData(Constants.Tag_Trap, true, typeof(ReviveUi))]
     [InlineData(Constants.Tag_Trap, false, typeof(ReviveUi))]
     [InlineData(Constants.Tag_TrapTele, true, typeof(CheckPointSkipUi))]
+    [InlineData(Constants.Tag_TrapTele, false, typeof(CheckPointSkipUi))]
     [InlineData(Constants.Tag_TrapNoSkip, true, typeof(CanNotSkipPanel))]
+    [InlineData(Constants.Tag_TrapNoSkip, false, typeof(CanNotSkipPanel))]
     public void A_trap_stops_the_player_dead_and_opens_the_panel_of_its_tag(string tag, bool isTrigger, Type panel)
     {
         Start(at => at.Place("Trap").Volume(new(0, 1, 4), new(4, 2, 2), tag).IsTrigger = isTrigger);
