@@ -1,12 +1,10 @@
-using LastBell.Desktop;
-
 namespace LastBell.Playtest;
 
 /// <summary>
 /// Photographs the enemies, the bosses and the player's robot in each of their clips, and the weapons, the pooled objects and
 /// their effects, each on a plate high above the course, where nothing else is in the picture.
 /// </summary>
-public sealed class Pieces
+internal sealed class PlatePictures
 {
     private const float ConfettiSeconds = 3;
 
@@ -15,25 +13,22 @@ public sealed class Pieces
 
     private readonly Options _options;
     private readonly TextWriter _progress;
-    private readonly GameWindow _window;
-    private int _files;
+    private readonly Photographer _camera;
     private int _errors;
-
-    private Pieces(Options options, TextWriter progress, GameWindow window) => (_options, _progress, _window) = (options, progress, window);
-
     private SceneObject? _studio;
+
+    private PlatePictures(Options options, TextWriter progress, Photographer camera) => (_options, _progress, _camera) = (options, progress, camera);
 
     private Spot Plate => new(_studio!, Studio);
 
-    public static Outcome Run(Options options, TextWriter progress)
+    /// <summary>Takes the pictures that are wanted, and counts the errors that the game reported meanwhile.</summary>
+    public static int TakeAll(Options options, TextWriter progress, Photographer camera)
     {
-        Directory.CreateDirectory(options.Folder);
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
-        var pieces = new Pieces(options, progress, window);
-        pieces.TakeFigures();
-        pieces.TakeThings();
-        pieces.TakeBreaks();
-        return new Outcome(pieces._errors == 0, pieces._files);
+        var pictures = new PlatePictures(options, progress, camera);
+        pictures.TakeFigures();
+        pictures.TakeThings();
+        pictures.TakeBreaks();
+        return pictures._errors;
     }
 
     /// <summary>The figure that a kit entry has built somewhere on the plate.</summary>
@@ -116,7 +111,7 @@ public sealed class Pieces
     /// <summary>Builds the figure afresh for each clip and takes it early in the clip and later, from the front and the side.</summary>
     private void Figure(string name, float height, Func<Spot, SceneObject> build, params (string Clip, Action<AnimationPlayer> Start)[] clips)
     {
-        foreach (var (clip, start) in clips)
+        foreach (var (clip, start) in clips.Where(clip => _camera.Wants($"figure-{name}-{clip.Clip}-a", $"figure-{name}-{clip.Clip}-b")))
         {
             var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
             UIManager.Instance.ButtonController.Close();
@@ -140,6 +135,10 @@ public sealed class Pieces
 
     private void TakeThings()
     {
+        string[] weapons = [.. Enum.GetValues<WeaponType>().Where(type => type is not (WeaponType.None or WeaponType.Robot)).Select(type => $"weapon-{type}")];
+        if (!_camera.Wants(["pooled", "pooled-effects-a", "pooled-effects-b", .. weapons, "weapon-pickups"]))
+            return;
+
         var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
         UIManager.Instance.ButtonController.Close();
         AddFloor();
@@ -195,6 +194,9 @@ public sealed class Pieces
     /// <summary>The props that break, the basketball challenge and the bosses' wrecks, whole and then in their effects.</summary>
     private void TakeBreaks()
     {
+        if (!_camera.Wants("breaks", "breaks-effects-a", "breaks-effects-b", "boss-wreck-a", "boss-wreck-b"))
+            return;
+
         var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
         UIManager.Instance.ButtonController.Close();
         AddFloor();
@@ -267,24 +269,14 @@ public sealed class Pieces
         floor.Solid(new(0, -0.5f, 0), new(60, 1, 60), Layers.Default);
     }
 
-    private SceneObject Portrait(Vector3 from, Vector3 at)
-    {
-        var portrait = Plate.Place("Portrait");
-        portrait.Transform.Position = from;
-        portrait.Transform.LookAt(at);
-        portrait.Add(new VirtualCamera { Priority = int.MaxValue, BlendSeconds = 0 });
-        return portrait;
-    }
+    private SceneObject Portrait(Vector3 from, Vector3 at) => Photographer.Portrait(Plate with { Position = from }, at);
 
     private void Take(string name)
     {
-        for (var frame = 0; frame < 4; frame++)
-            _window.Draw();
+        if (!_camera.Wants(name))
+            return;
 
-        _window.Capture(Path.Combine(_options.Folder, $"{name}.png"));
-        _files++;
+        _camera.Take(name);
         _progress.WriteLine(name);
     }
-
-    public sealed record Outcome(bool Succeeded, int Files) : IOutcome;
 }
