@@ -5,6 +5,9 @@ namespace LastBell.Playtest;
 /// <summary>The window of a verb that takes pictures, and the folder they go to.</summary>
 internal sealed class Photographer : IDisposable
 {
+    /// <summary>The checkpoint greets every launch with a burst that would be in the picture.</summary>
+    public const float ConfettiSeconds = 3;
+
     private readonly string _folder;
     private readonly string? _only;
 

@@ -3,9 +3,6 @@ namespace LastBell.Playtest;
 /// <summary>Photographs the stages as the player sees them, the panels and the skins.</summary>
 public sealed class Shots
 {
-    /// <summary>The checkpoint greets every launch with a burst that would be in the picture.</summary>
-    private const float ConfettiSeconds = 3;
-
     private static readonly Dictionary<string, Action<UIManager>> Panels = new()
     {
         ["checkpoint"] = ui => ui.CheckPointUi.SetInfo(),
@@ -61,10 +58,10 @@ public sealed class Shots
 
     private void TakeStage(int stage)
     {
-        var rehearsal = new StageRun(stage, _options, TextWriter.Null, ConfettiSeconds);
+        var rehearsal = new StageRun(stage, _options, TextWriter.Null, Photographer.ConfettiSeconds);
         rehearsal.Play();
 
-        var run = new StageRun(stage, _options, _progress, ConfettiSeconds);
+        var run = new StageRun(stage, _options, _progress, Photographer.ConfettiSeconds);
         Take($"stage-{stage:D2}");
         run.At(Math.Max(rehearsal.Moments / 2, 1), () => Take($"stage-{stage:D2}-mid"));
         if (_options.Every is { } seconds)
@@ -91,7 +88,7 @@ public sealed class Shots
         Take("panel-loading");
         foreach (var (name, open) in Panels)
         {
-            var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
+            var session = new Session(1, _options.Seed, _progress).AwaitCourse(Photographer.ConfettiSeconds);
             open(UIManager.Instance);
             session.Run(2.5f);
             Take($"panel-{name}");
@@ -104,7 +101,7 @@ public sealed class Shots
         foreach (var skin in Enum.GetValues<SkinChar>())
         {
             var save = new PreferenceStore { [PlayerPrefParamater.check_point] = 1, [Constants.Save_count] = (int)skin };
-            var session = new Session(1, _options.Seed, _progress, save).AwaitCourse(ConfettiSeconds);
+            var session = new Session(1, _options.Seed, _progress, save).AwaitCourse(Photographer.ConfettiSeconds);
             UIManager.Instance.ButtonController.Close();
 
             var player = Pilot.Player.Transform;

@@ -6,6 +6,9 @@ namespace LastBell.Playtest;
 /// </summary>
 public static class Pieces
 {
+    /// <summary>What the pieces stand on, plain enough to show them up.</summary>
+    internal static readonly Material Floor = Material.Patterned(Pattern.Checker, 0xC8CCD8, 0xB4B8C8);
+
     public static Outcome Run(Options options, TextWriter progress)
     {
         using var camera = new Photographer(options);

@@ -6,8 +6,6 @@ namespace LastBell.Playtest;
 /// </summary>
 internal sealed class PlatePictures
 {
-    private const float ConfettiSeconds = 3;
-
     /// <summary>Above everything on the course.</summary>
     private static readonly Vector3 Studio = new(0, 600, 0);
 
@@ -79,7 +77,7 @@ internal sealed class PlatePictures
                 // The battle's floor has a height of its own, and the course's battle is far from here.
                 var arena = at with { Position = new(3000, BombBattles.FloorHeight, -18) };
                 arena.Place("Deck").Solid(new(0, -1, 18), new(30, 2, 40), Layers.Default).SceneObject
-                    .ShowStatic(new Model().Box((0, -1, 18), (30, 2, 40), Material.Patterned(Pattern.Checker, 0xC8CCD8, 0xB4B8C8)));
+                    .ShowStatic(new Model().Box((0, -1, 18), (30, 2, 40), Pieces.Floor));
                 arena.BombBattle(arena.Offset(80, 0, 0));
                 return Built("Battle robot");
             },
@@ -113,9 +111,7 @@ internal sealed class PlatePictures
     {
         foreach (var (clip, start) in clips.Where(clip => _camera.Wants($"figure-{name}-{clip.Clip}-a", $"figure-{name}-{clip.Clip}-b")))
         {
-            var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
-            UIManager.Instance.ButtonController.Close();
-            AddFloor();
+            var session = Begin();
             var figure = build(Plate);
             Freeze(figure);
             var model = figure.FindInChildren<AnimationPlayer>()!;
@@ -139,9 +135,7 @@ internal sealed class PlatePictures
         if (!_camera.Wants(["pooled", "pooled-effects-a", "pooled-effects-b", .. weapons, "weapon-pickups"]))
             return;
 
-        var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
-        UIManager.Instance.ButtonController.Close();
-        AddFloor();
+        var session = Begin();
         var pool = GameManager.Instance.Pool;
         Component[] things =
         [
@@ -197,9 +191,7 @@ internal sealed class PlatePictures
         if (!_camera.Wants("breaks", "breaks-effects-a", "breaks-effects-b", "boss-wreck-a", "boss-wreck-b"))
             return;
 
-        var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
-        UIManager.Instance.ButtonController.Close();
-        AddFloor();
+        var session = Begin();
         var bricks = Plate.Offset(-12, 0, 10).BreakBricks();
         var door = Plate.Offset(-6, 0, 10).DoorBreak();
         var hole = Plate.Offset(0, 0, 10).Hole();
@@ -261,12 +253,16 @@ internal sealed class PlatePictures
         }
     }
 
-    private void AddFloor()
+    /// <summary>A launch at the first checkpoint, without the HUD's buttons, and a bare floor on the plate.</summary>
+    private Session Begin()
     {
+        var session = new Session(1, _options.Seed, _progress).AwaitCourse(Photographer.ConfettiSeconds);
+        UIManager.Instance.ButtonController.Close();
         _studio = new SceneObject("Studio");
         var floor = Plate.Place("Studio floor");
-        floor.ShowStatic(new Model().Box((0, -0.5f, 0), (60, 1, 60), Material.Patterned(Pattern.Checker, 0xC8CCD8, 0xB4B8C8)));
+        floor.ShowStatic(new Model().Box((0, -0.5f, 0), (60, 1, 60), Pieces.Floor));
         floor.Solid(new(0, -0.5f, 0), new(60, 1, 60), Layers.Default);
+        return session;
     }
 
     private SceneObject Portrait(Vector3 from, Vector3 at) => Photographer.Portrait(Plate with { Position = from }, at);

@@ -138,7 +138,7 @@ internal static class StudioPictures
         var root = new SceneObject("Studio");
         var zone = root.AddChild("Zone").Hidden();
         var floor = root.AddChild("Floor");
-        floor.ShowStatic(new Model().Box((0, -0.5f, 0), (240, 1, 240), Material.Patterned(Pattern.Checker, 0xC8CCD8, 0xB4B8C8)));
+        floor.ShowStatic(new Model().Box((0, -0.5f, 0), (240, 1, 240), Pieces.Floor));
         floor.Solid(new(0, -0.5f, 0), new(240, 1, 240), Layers.Default);
         root.Add(new MapController { zones = [new(0, 2, zone)] });
         root.Add(new CheckPointController
