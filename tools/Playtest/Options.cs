@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LastBell.Playtest;
 
-public sealed record Options(string Verb = "play")
+public sealed record Options(string Verb)
 {
     public int From { get; init; }
 
@@ -17,6 +17,7 @@ public sealed record Options(string Verb = "play")
     /// <summary>Reports every step of the routes.</summary>
     public bool Trace { get; init; }
 
+    /// <summary>Where the verbs that take pictures put them.</summary>
     public string Folder { get; init; } = "";
 
     /// <summary>Seconds between extra pictures.</summary>
@@ -30,12 +31,13 @@ public sealed record Options(string Verb = "play")
     /// <summary>Takes only the pictures whose names hold this.</summary>
     public string? Only { get; init; }
 
-    /// <summary>The options, or none if the words make no sense.</summary>
+    /// <summary>The options, or none if the words make no sense. A verb that takes pictures is followed by their folder.</summary>
     public static Options? Parse(string[] words) => words switch
     {
-        ["shots" or "pieces" or "gallery", var folder, .. var rest] => new Options(words[0]) { Folder = folder }.With(rest),
-        ["play" or "retry" or "monkey" or "bench", .. var rest] => new Options(words[0]).With(rest),
-        _ => null,
+        ["shots" or "pieces", var folder, .. var rest] when !folder.StartsWith("--", StringComparison.Ordinal) =>
+            new Options(words[0]) { Folder = folder }.With(rest),
+        ["shots" or "pieces", ..] or [] => null,
+        [var verb, .. var rest] => new Options(verb).With(rest),
     };
 
     private Options? With(string[] words) => words switch

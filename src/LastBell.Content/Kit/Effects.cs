@@ -10,16 +10,6 @@ public static class Effects
     public static SceneObject AddDust(this SceneObject owner, Xyz at = default, float scale = 1) =>
         owner.AddEffect("Dust", at, scale, Particles.Dust);
 
-    public static SceneObject AddSparks(this SceneObject owner, Xyz at = default, float scale = 1) =>
-        owner.AddEffect("Sparks", at, scale, Particles.Sparks);
-
-    /// <summary>Flying chunks and dust: bricks, unless given a colour.</summary>
-    public static SceneObject AddDebris(this SceneObject owner, Xyz at = default, float scale = 1, int? color = null)
-    {
-        var chunks = color is { } rgb ? Particles.Debris with { Colors = [Color.Hex(rgb)] } : Particles.Debris;
-        return owner.AddEffect("Debris", at, scale, chunks, Particles.Dust);
-    }
-
     /// <summary>Twinkles for as long as it is shown.</summary>
     public static SceneObject AddSparkle(this SceneObject owner, Xyz at = default, float scale = 1) =>
         owner.AddEffect("Sparkle", at, scale, Particles.Twinkle);

@@ -53,13 +53,6 @@ public sealed record AnimationClip
         return this with { Keys = [.. Keys.Where(key => key.Time != time).Append((Time: time, pose)).OrderBy(key => key.Time)] };
     }
 
-    /// <summary>Keys poses at even steps over the whole clip.</summary>
-    public AnimationClip Through(params Pose[] poses)
-    {
-        var steps = Math.Max(Loops ? poses.Length : poses.Length - 1, 1);
-        return poses.Index().Aggregate(this, (clip, key) => clip.Key(Seconds * ((float)key.Index / steps), key.Item));
-    }
-
     /// <summary>Sways between a pose and its inverse, some times in the clip. The phase is in cycles; 0.25 starts at the pose.</summary>
     public AnimationClip Wave(Pose peak, float cycles = 1, float phase = 0) => this with { Waves = Waves.Add((peak, cycles, phase)) };
 

@@ -63,7 +63,7 @@ public sealed class AnimationClipTests : AnimationTest
     [Fact]
     public void ModelsShareAGraphAndACopyTakenMidMotionKeepsTheRestPose()
     {
-        Play(AnimationClip.Once(1).Through(Pose.Rest, Lifted(2), Lifted(1)));
+        Play(AnimationClip.Once(1).Key(0, Pose.Rest).Key(0.5f, Lifted(2)).Key(1, Lifted(1)));
         Seconds(0.5f);
         var twin = Figure.Copy().Children[0].Transform;
         Seconds(0.5f);

@@ -1,13 +1,8 @@
-using LastBell.Desktop;
-
 namespace LastBell.Playtest;
 
 /// <summary>Photographs the stages as the player sees them, the panels and the skins.</summary>
 public sealed class Shots
 {
-    /// <summary>The checkpoint greets every launch with a burst that would be in the picture.</summary>
-    private const float ConfettiSeconds = 3;
-
     private static readonly Dictionary<string, Action<UIManager>> Panels = new()
     {
         ["checkpoint"] = ui => ui.CheckPointUi.SetInfo(),
@@ -40,17 +35,15 @@ public sealed class Shots
 
     private readonly Options _options;
     private readonly TextWriter _progress;
-    private readonly GameWindow _window;
-    private int _files;
+    private readonly Photographer _camera;
     private bool _hasFailed;
 
-    private Shots(Options options, TextWriter progress, GameWindow window) => (_options, _progress, _window) = (options, progress, window);
+    private Shots(Options options, TextWriter progress, Photographer camera) => (_options, _progress, _camera) = (options, progress, camera);
 
     public static Outcome Run(Options options, TextWriter progress)
     {
-        Directory.CreateDirectory(options.Folder);
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
-        var shots = new Shots(options, progress, window);
+        using var camera = new Photographer(options);
+        var shots = new Shots(options, progress, camera);
         foreach (var stage in StageRun.Stages(options))
             shots.TakeStage(stage);
 
@@ -60,15 +53,15 @@ public sealed class Shots
             shots.TakeSkins();
         }
 
-        return new Outcome(!shots._hasFailed, shots._files);
+        return new Outcome(!shots._hasFailed, camera.Files);
     }
 
     private void TakeStage(int stage)
     {
-        var rehearsal = new StageRun(stage, _options, TextWriter.Null, ConfettiSeconds);
+        var rehearsal = new StageRun(stage, _options, TextWriter.Null, Photographer.ConfettiSeconds);
         rehearsal.Play();
 
-        var run = new StageRun(stage, _options, _progress, ConfettiSeconds);
+        var run = new StageRun(stage, _options, _progress, Photographer.ConfettiSeconds);
         Take($"stage-{stage:D2}");
         run.At(Math.Max(rehearsal.Moments / 2, 1), () => Take($"stage-{stage:D2}-mid"));
         if (_options.Every is { } seconds)
@@ -86,7 +79,7 @@ public sealed class Shots
             Take($"stage-{stage:D2}-failed");
 
         _hasFailed |= problem is not null;
-        _progress.WriteLine($"stage {stage}: {problem ?? "photographed"} ({_window.Stats})");
+        _progress.WriteLine($"stage {stage}: {problem ?? "photographed"} ({_camera.Window.Stats})");
     }
 
     private void TakePanels()
@@ -95,7 +88,7 @@ public sealed class Shots
         Take("panel-loading");
         foreach (var (name, open) in Panels)
         {
-            var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
+            var session = new Session(1, _options.Seed, _progress).AwaitCourse(Photographer.ConfettiSeconds);
             open(UIManager.Instance);
             session.Run(2.5f);
             Take($"panel-{name}");
@@ -108,13 +101,11 @@ public sealed class Shots
         foreach (var skin in Enum.GetValues<SkinChar>())
         {
             var save = new PreferenceStore { [PlayerPrefParamater.check_point] = 1, [Constants.Save_count] = (int)skin };
-            var session = new Session(1, _options.Seed, _progress, save).AwaitCourse(ConfettiSeconds);
+            var session = new Session(1, _options.Seed, _progress, save).AwaitCourse(Photographer.ConfettiSeconds);
             UIManager.Instance.ButtonController.Close();
 
             var player = Pilot.Player.Transform;
-            var portrait = Spot.On(player.SceneObject).Offset(1, 1.5f, 2.8f).Place("Portrait");
-            portrait.Transform.LookAt(player.Position + (Vector3.UnitY * 1.05f));
-            portrait.Add(new VirtualCamera { Priority = int.MaxValue, BlendSeconds = 0 });
+            var portrait = Photographer.Portrait(Spot.On(player.SceneObject).Offset(1, 1.5f, 2.8f), player.Position + (Vector3.UnitY * 1.05f));
             session.Run(0.5f);
             Take($"skin-{(int)skin:D2}");
             if (_options.Gear)
@@ -137,15 +128,7 @@ public sealed class Shots
         }
     }
 
-    private void Take(string name)
-    {
-        // The renderer spreads the preparing of new scenery and pictures over several frames.
-        for (var frame = 0; frame < 4; frame++)
-            _window.Draw();
-
-        _window.Capture(Path.Combine(_options.Folder, $"{name}.png"));
-        _files++;
-    }
+    private void Take(string name) => _camera.Take(name);
 
     public sealed record Outcome(bool Succeeded, int Files) : IOutcome;
 }

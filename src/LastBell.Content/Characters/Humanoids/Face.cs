@@ -18,14 +18,6 @@ public sealed class Face(Humanoid figure)
         (0.195f * apart, 0, 0),
         scale: size)));
 
-    /// <summary>A positive slant, in degrees, scowls; a negative one worries.</summary>
-    public Face Brows(Material hair, float slant = 0, float thickness = 1) => Put(Joints.Eyes, new Model()
-        .Mirror(side => side.Box((0.2f, 0.18f, 0.01f), (0.22f, 0.045f * thickness, 0.07f), hair, (0, 0, slant))));
-
-    public Face Glasses(Material frame) => Put(Joints.Head, new Model()
-        .Mirror(side => side.Torus((0.2f, 0, 0), 0.16f, 0.022f, frame, (90, 0, 0)).Beam((0.36f, 0, 0), (0.51f, 0, -0.2f), 0.03f, frame))
-        .Box(default, (0.1f, 0.03f, 0.03f), frame), OnFace(0.47f) + new Vector3(0, 0, 0.06f * Width));
-
     public Face Nose(Material skin, float size = 1, float length = 1) =>
         Put(Joints.Head, new Model().Ellipsoid(default, new Vector3(0.11f, 0.085f, 0.12f * length) * size, skin), OnFace(0.34f));
 
@@ -45,9 +37,6 @@ public sealed class Face(Humanoid figure)
     public Face Smile(float size = 1) => Put(Joints.Mouth, new Model()
         .Dome(default, new Vector3(0.24f, 0.11f, 0.04f) * size, Throat, (0, 0, 180))
         .Box(new Vector3(0, -0.016f, 0.016f) * size, new Vector3(0.15f, 0.03f, 0.012f) * size, White));
-
-    public Face Frown(float size = 1) =>
-        Put(Joints.Mouth, new Model().Torus((0, -0.15f * size, 0), 0.14f * size, 0.022f, Throat, (-90, 0, 0), degrees: 120));
 
     /// <summary>An open mouth with two rows of teeth; scale <see cref="Joints.Mouth"/> to make it roar.</summary>
     public Face Snarl(float size = 1) => Put(Joints.Mouth, new Model().Add(

@@ -7,7 +7,7 @@ namespace LastBell.Content;
 /// <example><code>
 /// var cook = new Humanoid(model, new Physique { Leg = 0.8f, Torso = new(1, 0.9f, 0.8f) });
 /// cook.Dress(new Clothes(Skin: 0xF0B890, Top: 0xFFFFFF, Trousers: 0x404860, Shoes: 0x202020));
-/// cook.Face.Eyes().Brows(0x402818, slant: 25).Nose(0xE09070).Frown();
+/// cook.Face.Eyes().Nose(0xE09070).Moustache(0x402818).Smile();
 /// cook.Wear(Joints.Head, new Model().Cylinder((0, 0.8f, 0), 0.3f, 0.5f, 0xFFFFFF));
 /// model.Add(new AnimationPlayer { Graph = AnimationGraph.Begin().State("Walk", Gaits.Walk(1)).Build() });
 /// </code></example>

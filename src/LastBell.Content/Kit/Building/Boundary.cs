@@ -18,10 +18,6 @@ public sealed record Boundary(float Height, Func<float, Model> Run)
 
     public static readonly Boundary Hedge = new(3, length => new Model().Box((0, 1.45f, 0), (length, 3.1f, 0.58f), Palette.Leaves, bevel: 0.25f));
 
-    public static readonly Boundary Parapet = Masonry(1.1f, Palette.Brick);
-
-    public static readonly Boundary BrickWall = Masonry(3.5f, Palette.Brick);
-
     /// <summary>A row of house fronts, for the side of a street.</summary>
     public static readonly Boundary Houses = new(9, HouseFronts);
 

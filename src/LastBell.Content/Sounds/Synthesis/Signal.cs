@@ -8,8 +8,6 @@ internal sealed class Signal(float seconds)
 
     public float[] Samples { get; } = new float[SoundClip.CountSamples(seconds)];
 
-    public float Seconds => seconds;
-
     public bool IsLoop { get; private set; }
 
     /// <summary>From here on the end joins the start: what is added past it wraps round, and filters carry across.</summary>

@@ -4,7 +4,7 @@ namespace Morvale.Engine;
 /// A sprite of painted figures, later ones on top, in a box around the origin with y up: from -50 to 50 unless another size is
 /// given. It is scaled to fit its rectangle and keeps its proportions. Each step returns a new drawing.
 /// </summary>
-/// <example><c>new Drawing().With(Figure.Star(0, 0, 44, 22).Grown(3), Paint.Shaded(gold)).Outlined(5, ink)</c></example>
+/// <example><c>new Drawing().With(Figure.Star(0, 0, 44, 22).Grown(3), Paint.Shaded(gold))</c></example>
 public sealed class Drawing : Sprite
 {
     public Drawing(float width = 100, float height = 100)
@@ -31,15 +31,4 @@ public sealed class Drawing : Sprite
         .. other.Layers.Select(layer =>
             new SpriteLayer(layer.Figure.Scaled(scale).Turned(degrees).Moved(x, y), layer.Paint, layer.Blur * scale)),
     ]);
-
-    /// <summary>Puts one outline around all that has been drawn so far.</summary>
-    public Drawing Outlined(float width, Color color) => Under(new(Silhouette().Grown(width), color));
-
-    /// <summary>Puts a shadow under all that has been drawn so far.</summary>
-    public Drawing Shadowed(float drop, float blur = 0, float alpha = 0.35f) =>
-        Under(new(Silhouette().Moved(0, -drop), Color.Black with { A = alpha }, blur));
-
-    private Drawing Under(SpriteLayer layer) => new(Size, [layer, .. Layers]);
-
-    private Figure Silhouette() => Layers.Where(layer => layer.Blur == 0).Select(layer => layer.Figure).Aggregate((a, b) => a + b);
 }

@@ -60,13 +60,6 @@ public sealed class Figure
     public static Figure Arc(float x, float y, float radius, float fromDegrees, float toDegrees, float width) =>
         Stroke(width, Sample(CurveSteps * 2, t => new Vector2(x, y) + (Heading(float.Lerp(fromDegrees, toDegrees, t)) * radius)));
 
-    /// <summary>A line between two points that bends towards a third.</summary>
-    public static Figure Curve(float width, (float X, float Y) from, (float X, float Y) towards, (float X, float Y) to)
-    {
-        var p = ToVectors([from, towards, to]);
-        return Stroke(width, Sample(CurveSteps, t => Vector2.Lerp(Vector2.Lerp(p[0], p[1], t), Vector2.Lerp(p[1], p[2], t), t)));
-    }
-
     public float DistanceTo(Vector2 point) => _distance(point);
 
     /// <summary>Fatter by a margin, or thinner by a negative one.</summary>

@@ -1,12 +1,10 @@
-using LastBell.Desktop;
-
 namespace LastBell.Playtest;
 
 /// <summary>
 /// Photographs the chasers in each of their clips, the vehicles, and what the traps and movers show when they act, each on a
 /// bare floor of its own. The player waits at a checkpoint 30 behind the piece until a picture calls for them.
 /// </summary>
-public sealed class Gallery
+internal static class StudioPictures
 {
     private static readonly Vector3 Start = new(0, 0, -30);
 
@@ -111,49 +109,26 @@ public sealed class Gallery
         Acted("ladder-switch", at => at.Offset(0, 0, 10).LadderSwitch(at.Offset(3, 0, 14).TurningLadder(6)), seconds: 1.5f),
     ];
 
-    private readonly Options _options;
-    private readonly TextWriter _progress;
-    private readonly GameWindow _window;
+    /// <summary>Takes the pictures that are wanted, and counts the errors that the game reported meanwhile.</summary>
+    public static int TakeAll(Options options, TextWriter progress, Photographer camera) =>
+        Pictures.Where(picture => camera.Wants(picture.Name)).Sum(picture => Take(picture, options.Seed, progress, camera));
 
-    private Gallery(Options options, TextWriter progress, GameWindow window) => (_options, _progress, _window) = (options, progress, window);
-
-    public static Outcome Run(Options options, TextWriter progress)
-    {
-        Directory.CreateDirectory(options.Folder);
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
-        var gallery = new Gallery(options, progress, window);
-        var taken = 0;
-        var errors = 0;
-        foreach (var picture in Pictures.Where(picture => options.Only is null || picture.Name.Contains(options.Only, StringComparison.Ordinal)))
-        {
-            errors += gallery.Take(picture);
-            taken++;
-        }
-
-        return new Outcome(errors == 0, taken, errors);
-    }
-
-    private int Take(Picture picture)
+    private static int Take(Picture picture, int seed, TextWriter progress, Photographer camera)
     {
         Action? act = null;
         var save = new PreferenceStore { [PlayerPrefParamater.check_point] = 0 };
-        var session = new Session(0, _options.Seed, _progress, save, () => Studio(at => act = picture.Build(at)));
+        var session = new Session(0, seed, progress, save, () => Studio(at => act = picture.Build(at)));
         session.AwaitCourse(0.5f);
         if (picture.View is { } view)
         {
             UIManager.Instance.ButtonController.Close();
-            var camera = new Spot(Scene.Find<MapController>()!.SceneObject, view.Eye).Place("Portrait");
-            camera.Transform.LookAt(view.Look);
-            camera.Add(new VirtualCamera { Priority = int.MaxValue, BlendSeconds = 0 });
+            Photographer.Portrait(new Spot(Scene.Find<MapController>()!.SceneObject, view.Eye), view.Look);
         }
 
         act?.Invoke();
         session.Run(picture.Seconds);
-        for (var frame = 0; frame < 4; frame++)
-            _window.Draw();
-
-        _window.Capture(Path.Combine(_options.Folder, $"{picture.Name}.png"));
-        _progress.WriteLine($"{picture.Name}: {(session.Errors == 0 ? "taken" : $"{session.Errors} errors")}");
+        camera.Take(picture.Name);
+        progress.WriteLine($"{picture.Name}: {(session.Errors == 0 ? "taken" : $"{session.Errors} errors")}");
         return session.Errors;
     }
 
@@ -163,7 +138,7 @@ public sealed class Gallery
         var root = new SceneObject("Studio");
         var zone = root.AddChild("Zone").Hidden();
         var floor = root.AddChild("Floor");
-        floor.ShowStatic(new Model().Box((0, -0.5f, 0), (240, 1, 240), Material.Patterned(Pattern.Checker, 0xC8CCD8, 0xB4B8C8)));
+        floor.ShowStatic(new Model().Box((0, -0.5f, 0), (240, 1, 240), Pieces.Floor));
         floor.Solid(new(0, -0.5f, 0), new(240, 1, 240), Layers.Default);
         root.Add(new MapController { zones = [new(0, 2, zone)] });
         root.Add(new CheckPointController
@@ -280,6 +255,4 @@ public sealed class Gallery
     /// <param name="View">A camera of its own; without one, the picture shows what the game shows.</param>
     /// <param name="Seconds">From that moment to the picture.</param>
     private sealed record Picture(string Name, Func<Spot, Action?> Build, (Vector3 Eye, Vector3 Look)? View = null, float Seconds = 1);
-
-    public sealed record Outcome(bool Succeeded, int Files, int Errors) : IOutcome;
 }

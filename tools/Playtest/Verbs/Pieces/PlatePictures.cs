@@ -1,39 +1,32 @@
-using LastBell.Desktop;
-
 namespace LastBell.Playtest;
 
 /// <summary>
 /// Photographs the enemies, the bosses and the player's robot in each of their clips, and the weapons, the pooled objects and
 /// their effects, each on a plate high above the course, where nothing else is in the picture.
 /// </summary>
-public sealed class Pieces
+internal sealed class PlatePictures
 {
-    private const float ConfettiSeconds = 3;
-
     /// <summary>Above everything on the course.</summary>
     private static readonly Vector3 Studio = new(0, 600, 0);
 
     private readonly Options _options;
     private readonly TextWriter _progress;
-    private readonly GameWindow _window;
-    private int _files;
+    private readonly Photographer _camera;
     private int _errors;
-
-    private Pieces(Options options, TextWriter progress, GameWindow window) => (_options, _progress, _window) = (options, progress, window);
-
     private SceneObject? _studio;
+
+    private PlatePictures(Options options, TextWriter progress, Photographer camera) => (_options, _progress, _camera) = (options, progress, camera);
 
     private Spot Plate => new(_studio!, Studio);
 
-    public static Outcome Run(Options options, TextWriter progress)
+    /// <summary>Takes the pictures that are wanted, and counts the errors that the game reported meanwhile.</summary>
+    public static int TakeAll(Options options, TextWriter progress, Photographer camera)
     {
-        Directory.CreateDirectory(options.Folder);
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
-        var pieces = new Pieces(options, progress, window);
-        pieces.TakeFigures();
-        pieces.TakeThings();
-        pieces.TakeBreaks();
-        return new Outcome(pieces._errors == 0, pieces._files);
+        var pictures = new PlatePictures(options, progress, camera);
+        pictures.TakeFigures();
+        pictures.TakeThings();
+        pictures.TakeBreaks();
+        return pictures._errors;
     }
 
     /// <summary>The figure that a kit entry has built somewhere on the plate.</summary>
@@ -84,7 +77,7 @@ public sealed class Pieces
                 // The battle's floor has a height of its own, and the course's battle is far from here.
                 var arena = at with { Position = new(3000, BombBattles.FloorHeight, -18) };
                 arena.Place("Deck").Solid(new(0, -1, 18), new(30, 2, 40), Layers.Default).SceneObject
-                    .ShowStatic(new Model().Box((0, -1, 18), (30, 2, 40), Material.Patterned(Pattern.Checker, 0xC8CCD8, 0xB4B8C8)));
+                    .ShowStatic(new Model().Box((0, -1, 18), (30, 2, 40), Pieces.Floor));
                 arena.BombBattle(arena.Offset(80, 0, 0));
                 return Built("Battle robot");
             },
@@ -116,11 +109,9 @@ public sealed class Pieces
     /// <summary>Builds the figure afresh for each clip and takes it early in the clip and later, from the front and the side.</summary>
     private void Figure(string name, float height, Func<Spot, SceneObject> build, params (string Clip, Action<AnimationPlayer> Start)[] clips)
     {
-        foreach (var (clip, start) in clips)
+        foreach (var (clip, start) in clips.Where(clip => _camera.Wants($"figure-{name}-{clip.Clip}-a", $"figure-{name}-{clip.Clip}-b")))
         {
-            var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
-            UIManager.Instance.ButtonController.Close();
-            AddFloor();
+            var session = Begin();
             var figure = build(Plate);
             Freeze(figure);
             var model = figure.FindInChildren<AnimationPlayer>()!;
@@ -140,9 +131,11 @@ public sealed class Pieces
 
     private void TakeThings()
     {
-        var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
-        UIManager.Instance.ButtonController.Close();
-        AddFloor();
+        string[] weapons = [.. Enum.GetValues<WeaponType>().Where(type => type is not (WeaponType.None or WeaponType.Robot)).Select(type => $"weapon-{type}")];
+        if (!_camera.Wants(["pooled", "pooled-effects-a", "pooled-effects-b", .. weapons, "weapon-pickups"]))
+            return;
+
+        var session = Begin();
         var pool = GameManager.Instance.Pool;
         Component[] things =
         [
@@ -195,9 +188,10 @@ public sealed class Pieces
     /// <summary>The props that break, the basketball challenge and the bosses' wrecks, whole and then in their effects.</summary>
     private void TakeBreaks()
     {
-        var session = new Session(1, _options.Seed, _progress).AwaitCourse(ConfettiSeconds);
-        UIManager.Instance.ButtonController.Close();
-        AddFloor();
+        if (!_camera.Wants("breaks", "breaks-effects-a", "breaks-effects-b", "boss-wreck-a", "boss-wreck-b"))
+            return;
+
+        var session = Begin();
         var bricks = Plate.Offset(-12, 0, 10).BreakBricks();
         var door = Plate.Offset(-6, 0, 10).DoorBreak();
         var hole = Plate.Offset(0, 0, 10).Hole();
@@ -259,32 +253,26 @@ public sealed class Pieces
         }
     }
 
-    private void AddFloor()
+    /// <summary>A launch at the first checkpoint, without the HUD's buttons, and a bare floor on the plate.</summary>
+    private Session Begin()
     {
+        var session = new Session(1, _options.Seed, _progress).AwaitCourse(Photographer.ConfettiSeconds);
+        UIManager.Instance.ButtonController.Close();
         _studio = new SceneObject("Studio");
         var floor = Plate.Place("Studio floor");
-        floor.ShowStatic(new Model().Box((0, -0.5f, 0), (60, 1, 60), Material.Patterned(Pattern.Checker, 0xC8CCD8, 0xB4B8C8)));
+        floor.ShowStatic(new Model().Box((0, -0.5f, 0), (60, 1, 60), Pieces.Floor));
         floor.Solid(new(0, -0.5f, 0), new(60, 1, 60), Layers.Default);
+        return session;
     }
 
-    private SceneObject Portrait(Vector3 from, Vector3 at)
-    {
-        var portrait = Plate.Place("Portrait");
-        portrait.Transform.Position = from;
-        portrait.Transform.LookAt(at);
-        portrait.Add(new VirtualCamera { Priority = int.MaxValue, BlendSeconds = 0 });
-        return portrait;
-    }
+    private SceneObject Portrait(Vector3 from, Vector3 at) => Photographer.Portrait(Plate with { Position = from }, at);
 
     private void Take(string name)
     {
-        for (var frame = 0; frame < 4; frame++)
-            _window.Draw();
+        if (!_camera.Wants(name))
+            return;
 
-        _window.Capture(Path.Combine(_options.Folder, $"{name}.png"));
-        _files++;
+        _camera.Take(name);
         _progress.WriteLine(name);
     }
-
-    public sealed record Outcome(bool Succeeded, int Files) : IOutcome;
 }
