@@ -1,17 +1,5 @@
 namespace Morvale.Engine;
 
-internal enum InputKind
-{
-    Key,
-    Button,
-    Move,
-    Drag,
-    Cancel,
-}
-
-internal readonly record struct InputEvent(
-    InputKind Kind, bool IsDown = false, Key Key = default, PointerButton Button = default, Vector2 Vector = default);
-
 /// <summary>Plays a host's events in order, and hands them to the canvas.</summary>
 internal sealed class InputState
 {
