@@ -37,6 +37,3 @@ internal readonly struct Contact : IComparable<Contact>
         return order != 0 ? order : Second.Serial.CompareTo(other.Second.Serial);
     }
 }
-
-/// <summary>What is reported once in a step, however many of the two objects' colliders touch.</summary>
-internal readonly record struct ObjectPair(int FirstId, int SecondId, bool IsTrigger);
