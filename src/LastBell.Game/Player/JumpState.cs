@@ -1,0 +1,7 @@
+namespace LastBell.Game;
+
+public enum JumpState : byte
+{
+    Single,
+    Double,
+}

@@ -1,0 +1,7 @@
+namespace LastBell.Game;
+
+public enum PickUpItemType : byte
+{
+    None,
+    Key,
+}

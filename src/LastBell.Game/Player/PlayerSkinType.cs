@@ -1,0 +1,7 @@
+namespace LastBell.Game;
+
+public enum PlayerSkinType : byte
+{
+    Player,
+    Robot,
+}
