@@ -1,15 +1,5 @@
 namespace LastBell.Game;
 
-/// <summary>A booster button's value name is also its ad placement and its analytics value.</summary>
-public enum BoosterType : byte
-{
-    none,
-    jetpack,
-    shield,
-    doubleUp,
-    jetpack2,
-}
-
 /// <summary>Applies the boosters to the player. A booster lasts until its end event.</summary>
 public sealed class PlayerBooster : Component
 {
