@@ -1,3 +1,4 @@
+using static LastBell.Content.OldWingFittings;
 using static LastBell.Content.OldWingThings;
 
 namespace LastBell.Content;
