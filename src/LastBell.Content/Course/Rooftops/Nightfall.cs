@@ -3,15 +3,33 @@ namespace LastBell.Content;
 /// <summary>
 /// Lets night fall over the roofs in a few seconds, once the player has claimed the checkpoint where it begins: the sky, the
 /// sun and the fog darken from the sunset they were under, while the moon and the first stars are already out, and a bell
-/// across the town tolls it in. A launch at a later checkpoint finds the night already there.
+/// across the town tolls it in. With the toll the view turns from where it stands up to the moon for a few seconds, the
+/// player held still without the on-screen controls, and turns back as both are given back; a death ends the look at once.
+/// A launch at a later checkpoint finds the night already there.
 /// </summary>
-internal sealed class Nightfall : Component
+public sealed class Nightfall : Component
 {
     public const float Seconds = 4;
+
+    /// <summary>Game seconds of the look at the sky, of which the view takes <see cref="BlendSeconds"/> to get there.</summary>
+    public const float ShotSeconds = 3;
+
+    public const float BlendSeconds = 1.2f;
+
+    /// <summary>Degrees over the moon, which stands low, so that the stars and the town's lit windows share the view.</summary>
+    private const float LookOverMoon = 10;
 
     public required int CheckPoint { get; init; }
 
     public SoundSource? Toll { get; init; }
+
+    /// <summary>Its object is off until the look at the sky.</summary>
+    public VirtualCamera? SkyCamera { get; init; }
+
+    /// <summary>The look at the sky is running.</summary>
+    public bool IsShowing => _shot?.IsShowing ?? false;
+
+    private HeldShot? _shot;
 
     private Sky _seen = Atmosphere.Sky;
     private Sky? _from;
@@ -29,6 +47,7 @@ internal sealed class Nightfall : Component
     protected override void OnDisable()
     {
         EventManager.Instance.RemoveListener<CheckPointCompleteEvent>(OnCheckPoint);
+        _shot?.End();
         if (_to is not null && Atmosphere.Sky == _shown)
             Atmosphere.Sky = _to;
 
@@ -43,6 +62,11 @@ internal sealed class Nightfall : Component
         {
             (_from, _to, _done, _isArmed) = (_seen, sky, 0, false);
             Toll?.Play();
+            LookAtTheSky();
+        }
+        else
+        {
+            _shot?.Step();
         }
 
         if (_from is not null && _to is not null && (sky == _shown || sky == _to))
@@ -58,6 +82,20 @@ internal sealed class Nightfall : Component
         }
 
         _seen = Atmosphere.Sky;
+    }
+
+    private void LookAtTheSky()
+    {
+        if (SkyCamera is null || Camera.Main is not { Holder: null } eye)
+            return;
+
+        _shot ??= new(SkyCamera);
+        var view = eye.View;
+        var toMoon = Vector3.Normalize(Skies.ToMoon with { Y = 0 });
+        var (up, along) = float.SinCosPi(LookOverMoon / 180);
+        SkyCamera.Transform.Position = view.Position;
+        SkyCamera.Transform.LookAt(view.Position + (toMoon * along) + (Vector3.UnitY * up));
+        _shot.Begin(ShotSeconds);
     }
 
     private static Sky Blend(Sky from, Sky to, float amount) => to with

@@ -1,0 +1,56 @@
+namespace LastBell.Content;
+
+/// <summary>
+/// A short scripted view that holds the player: while it shows, the player stands still without the on-screen controls, and
+/// when it ends the view blends back to the player's rig and both are given back. A death ends it at once and leaves the
+/// controls to the panels; so does the end of its owner.
+/// </summary>
+internal sealed class HeldShot(VirtualCamera camera)
+{
+    private float _left;
+
+    public VirtualCamera Camera => camera;
+
+    public bool IsShowing => camera.SceneObject.IsActive;
+
+    /// <summary>Shows the camera for so many game seconds, unless the player is dead.</summary>
+    public bool Begin(float seconds)
+    {
+        var player = RfHolder.Instance.player;
+        if (player.isDie)
+            return false;
+
+        _left = seconds;
+        player.isCannotMove = true;
+        player.playerMove.ResetDirtoZero();
+        UIManager.Instance.ButtonController.Close();
+        camera.SceneObject.SetActive(true);
+        return true;
+    }
+
+    /// <summary>Runs once a frame, in the owner's update.</summary>
+    public void Step()
+    {
+        if (!IsShowing)
+            return;
+
+        _left -= Clock.FrameTime;
+        if (RfHolder.Instance.player.isDie)
+            camera.SceneObject.SetActive(false);
+        else if (_left <= 0)
+            End();
+    }
+
+    public void End()
+    {
+        if (!IsShowing)
+            return;
+
+        camera.SceneObject.SetActive(false);
+        if (RfHolder.Instance.player.isDie)
+            return;
+
+        UIManager.Instance.ButtonController.SetInfo();
+        RfHolder.Instance.player.Unfreeze();
+    }
+}
