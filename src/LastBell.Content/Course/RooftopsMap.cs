@@ -29,11 +29,7 @@ internal static class RooftopsMap
             {
                 CheckPoint = 21,
                 Toll = dusk.AddSound(LevelSounds.Bell, volume: 0.5f),
-                SkyCamera = dusk.AddChild("Night sky camera").Hidden().Add(new VirtualCamera
-                {
-                    Priority = CameraRig.LevelPriority,
-                    BlendSeconds = Nightfall.BlendSeconds,
-                }),
+                SkyCamera = dusk.AddChild("Night sky camera").Hidden().Add(new VirtualCamera { Priority = CameraRig.LevelPriority }),
             });
             var town = new Roofscape(stage, 78, 142, height: 36, entryX: -20);
             Tailwinds(town);

@@ -81,11 +81,12 @@ public sealed class NightTownTests : EnemyTest
         var nightfall = Scene.Find<Nightfall>()!;
         Teleport(CheckpointOf(21).Transform.Position);
         Answer(Ui.CheckPointUi, Key.Escape);
-        Seconds(Nightfall.BlendSeconds + 0.2f);
+        Seconds(1);
 
         Assert.True(nightfall.IsShowing);
         Assert.Same(nightfall.SkyCamera, Camera.Main!.Holder);
         Assert.InRange(Vector3.Dot(View.Forward, Skies.ToMoon), 0.95f, 1);
+        Assert.True(View.Position.Y > Feet.Y + 2, "The view is not out over the roofs");
         var stand = Feet;
         Hold(Key.W, 0.4f);
         Assert.Equal((false, stand), (Hud.IsVisible(), Feet));
@@ -99,11 +100,10 @@ public sealed class NightTownTests : EnemyTest
         }
         else
         {
-            Seconds(Nightfall.ShotSeconds - Nightfall.BlendSeconds);
+            Seconds(Nightfall.ShotSeconds - 1);
             Assert.False(nightfall.IsShowing);
         }
 
-        Seconds(Nightfall.BlendSeconds);
         Assert.InRange(Vector3.Distance(View.Position, Feet), 2, 9);
         AssertPlayerHasControl();
     }

@@ -8,10 +8,14 @@ namespace LastBell.Content;
 internal sealed class HeldShot(VirtualCamera camera)
 {
     private float _left;
+    private float _seconds;
 
     public VirtualCamera Camera => camera;
 
     public bool IsShowing => camera.SceneObject.IsActive;
+
+    /// <summary>How much of the shot has run, from 0 to 1.</summary>
+    public float Share => _seconds > 0 ? Math.Clamp(1 - (_left / _seconds), 0, 1) : 1;
 
     /// <summary>Shows the camera for so many game seconds, unless the player is dead.</summary>
     public bool Begin(float seconds)
@@ -20,7 +24,7 @@ internal sealed class HeldShot(VirtualCamera camera)
         if (player.isDie)
             return false;
 
-        _left = seconds;
+        _left = _seconds = seconds;
         player.isCannotMove = true;
         player.playerMove.ResetDirtoZero();
         UIManager.Instance.ButtonController.Close();
