@@ -2,8 +2,8 @@ namespace LastBell.Content;
 
 /// <summary>
 /// A short scripted view that holds the player: while it shows, the player stands still without the on-screen controls, and
-/// when it ends the view blends back to the player's rig and both are given back. A death ends it at once and leaves the
-/// controls to the panels; so does the end of its owner.
+/// when it ends, or its owner is switched off, the view goes back to the player's rig and both are given back. A death ends
+/// it at once and leaves the controls to the panels.
 /// </summary>
 internal sealed class HeldShot(VirtualCamera camera)
 {
@@ -20,14 +20,10 @@ internal sealed class HeldShot(VirtualCamera camera)
     /// <summary>Shows the camera for so many game seconds, unless the player is dead.</summary>
     public bool Begin(float seconds)
     {
-        var player = RfHolder.Instance.player;
-        if (player.isDie)
+        if (!PlayerHold.Begin())
             return false;
 
         _left = _seconds = seconds;
-        player.isCannotMove = true;
-        player.playerMove.ResetDirtoZero();
-        UIManager.Instance.ButtonController.Close();
         camera.SceneObject.SetActive(true);
         return true;
     }
@@ -51,10 +47,6 @@ internal sealed class HeldShot(VirtualCamera camera)
             return;
 
         camera.SceneObject.SetActive(false);
-        if (RfHolder.Instance.player.isDie)
-            return;
-
-        UIManager.Instance.ButtonController.SetInfo();
-        RfHolder.Instance.player.Unfreeze();
+        PlayerHold.End();
     }
 }
