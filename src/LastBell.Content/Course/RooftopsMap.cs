@@ -25,7 +25,12 @@ internal static class RooftopsMap
         map.Stage("Rooftops", stage =>
         {
             var dusk = stage.ZoneFor(until: 22);
-            dusk.Add(new Nightfall { CheckPoint = 21, Toll = dusk.AddSound(LevelSounds.Bell, volume: 0.5f) });
+            dusk.Add(new Nightfall
+            {
+                CheckPoint = 21,
+                Toll = dusk.AddSound(LevelSounds.Bell, volume: 0.5f),
+                SkyCamera = dusk.AddChild("Night sky camera").Hidden().Add(new VirtualCamera { Priority = CameraRig.LevelPriority }),
+            });
             var town = new Roofscape(stage, 78, 142, height: 36, entryX: -20);
             Tailwinds(town);
             CrossWind(town);

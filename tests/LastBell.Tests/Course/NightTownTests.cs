@@ -64,12 +64,48 @@ public sealed class NightTownTests : EnemyTest
         Assert.InRange(zeniths[0], Brightness(Skies.Night.Zenith) + 0.8f, Brightness(Skies.Sunset.Zenith));
         Assert.True(zeniths.Zip(zeniths.Skip(1)).All(pair => pair.Second <= pair.First));
         Assert.Contains(Soundscape.Voices, voice => voice.Clip == LevelSounds.Bell && voice.Gain > 0);
-        AssertPlayerHasControl();
 
         Seconds(3);
         Assert.Same(Skies.Night, Atmosphere.Sky);
         StartAt(21);
         Assert.Same(Skies.Night, Atmosphere.Sky);
+        Assert.Null(Camera.Main!.Holder);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_look_up_at_the_night_sky_gives_back_the_view_the_hud_and_the_controls_also_when_a_death_cuts_it_short(bool dies)
+    {
+        StartAt(20);
+        var nightfall = Scene.Find<Nightfall>()!;
+        Teleport(CheckpointOf(21).Transform.Position);
+        Answer(Ui.CheckPointUi, Key.Escape);
+        Seconds(1);
+
+        Assert.True(nightfall.IsShowing);
+        Assert.Same(nightfall.SkyCamera, Camera.Main!.Holder);
+        Assert.InRange(Vector3.Dot(View.Forward, Skies.ToMoon), 0.95f, 1);
+        Assert.True(View.Position.Y > Feet.Y + 2, "The view is not out over the roofs");
+        var stand = Feet;
+        Hold(Key.W, 0.4f);
+        Assert.Equal((false, stand), (Hud.IsVisible(), Feet));
+
+        if (dies)
+        {
+            Player.Die(PopupType.Revive);
+            Frames(2);
+            Assert.False(nightfall.IsShowing);
+            PlayAgain();
+        }
+        else
+        {
+            Seconds(Nightfall.ShotSeconds - 1);
+            Assert.False(nightfall.IsShowing);
+        }
+
+        Assert.InRange(Vector3.Distance(View.Position, Feet), 2, 9);
+        AssertPlayerHasControl();
     }
 
     [Theory]

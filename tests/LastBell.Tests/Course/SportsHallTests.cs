@@ -40,6 +40,24 @@ public sealed class SportsHallTests : GameTest
         Assert.False(Player.isDie);
     }
 
+    [Fact]
+    public void ABasketCanBeThrownWithTheViewRaisedOrLowered()
+    {
+        StartCourt();
+        Player.Damageable.HasSheild = true;
+        List<string> misses = [];
+        foreach (var (distance, bearing, down) in new (float, float, float)[] { (5, 0, -10), (8, 30, -10), (11, -30, -10), (5, -30, 10), (8, 0, 10), (11, 30, 10) })
+        {
+            var before = _hoop.currentPoint;
+            Throw(distance, bearing, down: down);
+            if (_hoop.currentPoint != before + 1)
+                misses.Add($"{distance} away at {bearing} degrees, the view {down} degrees down: {_hoop.currentPoint - before}");
+            Fetch();
+        }
+
+        Assert.Empty(misses);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -152,14 +170,17 @@ public sealed class SportsHallTests : GameTest
         Until(() => Player.WeaponType == WeaponType.BasketBall, limit: 2);
     }
 
-    // Stands so far out from under the hoop, at a bearing from the way that the court runs, and throws at the resting pitch.
-    private void Throw(float distance, float bearing, float flight = 3.5f)
+    // Stands so far out from under the hoop, at a bearing from the way that the court runs, and throws at the resting pitch,
+    // or so many degrees below it; the view is left at rest again.
+    private void Throw(float distance, float bearing, float flight = 3.5f, float down = 0)
     {
         var outwards = (Mark("throw line") - UnderHoop).Flat().Direction().RotatedBy(Rotations.FromEuler(0, bearing, 0));
         Teleport(UnderHoop + (outwards * distance));
         Face(UnderHoop);
+        Turn(0, down);
         Tap(Key.F);
         Seconds(flight);
+        Turn(0, -down);
     }
 
     private void Fetch()

@@ -19,8 +19,12 @@ public sealed class MarketTests : EnemyTest
         var held = Boy.Transform.Position;
         Seconds(0.2f);
         Assert.Same(Map.camV7, Camera.Main!.Holder);
-        Seconds(3);
+        var stand = Feet;
+        Hold(Key.W, 0.4f);
+        Assert.Equal((false, stand), (Hud.IsVisible(), Feet));
+        Seconds(2.6f);
         Assert.Same(Map.camPlayer7, Camera.Main.Holder);
+        Assert.InRange(Vector3.Distance(View.Position, Feet), 2, 9);
         Assert.True(GateLift > 4);
         Assert.InRange(Until(() => !Map.isCamActive), 2.5f, 2.9f);
         AssertNear(held, Boy.Transform.Position, 0.1f);

@@ -12,7 +12,7 @@ public sealed class CountdownCue : Component
     /// <summary>Game seconds, taken from the thirty of the countdown.</summary>
     public const float ShotSeconds = 2.5f;
 
-    private float _shotLeft;
+    private HeldShot? _shot;
     private bool _isCounting;
     private bool _isDefused;
 
@@ -34,6 +34,8 @@ public sealed class CountdownCue : Component
     /// <summary>The shot is running.</summary>
     public bool IsShowing => Camera.SceneObject.IsActive;
 
+    private HeldShot Shot => _shot ??= new(Camera);
+
     protected override void OnUpdate()
     {
         var isDefused = Hoop.startGame && Hoop.currentPoint >= Hoop.maxPoint;
@@ -49,41 +51,18 @@ public sealed class CountdownCue : Component
         if (isDefused != _isDefused)
             Defused.SetActive(_isDefused = isDefused);
 
-        if (!IsShowing)
-            return;
-
-        _shotLeft -= Clock.FrameTime;
-        if (RfHolder.Instance.player.isDie)
-            Camera.SceneObject.SetActive(false);
-        else if (_shotLeft <= 0)
-            EndShot();
+        Shot.Step();
     }
 
     protected override void OnDisable()
     {
-        if (IsShowing)
-            EndShot();
-
+        Shot.End();
         Alarm.SetActive(_isCounting = false);
     }
 
     private void Begin()
     {
         Horn.Play();
-        var player = RfHolder.Instance.player;
-        if (player.isDie)
-            return;
-
-        _shotLeft = ShotSeconds;
-        player.isCannotMove = true;
-        UIManager.Instance.ButtonController.Close();
-        Camera.SceneObject.SetActive(true);
-    }
-
-    private void EndShot()
-    {
-        Camera.SceneObject.SetActive(false);
-        UIManager.Instance.ButtonController.SetInfo();
-        RfHolder.Instance.player.Unfreeze();
+        Shot.Begin(ShotSeconds);
     }
 }

@@ -14,8 +14,8 @@ public static class Market
 
     /// <summary>
     /// The table (6.2 wide, 1.9 deep, met along +z), its five foods and the gate that they open; the course may have only one.
-    /// With the last food the view goes to the table and the gate for 3 s and is the player's again after 6, while the boy stands
-    /// still. Nothing here is undone by a retry.
+    /// With the last food the view goes to the table and the gate for 3 s and is the player's again after 6, while the boy and the
+    /// player stand still. Nothing here is undone by a retry.
     /// </summary>
     /// <param name="at">The middle of the table. Its camera stands 7 before it and 4 up, so keep that clear.</param>
     /// <param name="gate">A doorway 5 to 10 beyond the table and in line with it, for a shutter that rises by its own height.</param>
@@ -43,7 +43,9 @@ public static class Market
 
         var onTable = at.Offset(0, 4, -7).CutsceneCamera("Table camera", blendSeconds: 0);
         onTable.Transform.LookAt(Vector3.Lerp(at.Position, gate.Position, 0.4f) + new Vector3(0, 1.6f, 0));
-        return table.Add(new Map7Controller { itemTable = quest, camV7 = onTable, camPlayer7 = at.ReturnCamera() });
+        var controller = table.Add(new Map7Controller { itemTable = quest, camV7 = onTable, camPlayer7 = at.ReturnCamera() });
+        table.Add(new TableCue { Quest = controller });
+        return controller;
     }
 
     /// <summary>
