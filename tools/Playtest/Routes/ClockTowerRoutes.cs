@@ -31,7 +31,7 @@ internal static class ClockTowerRoutes
         PassSwing(pilot, "bob 3", "between bobs", Vector3.UnitZ);
         PassSwing(pilot, "bob 4", "past bob 4", Vector3.UnitZ);
         pilot.Jump("wheel 5", "landing");
-        pilot.Walk("works door", "shaft foot");
+        pilot.Walk("works door", "shaft door", "shaft foot");
         SewersRoutes.JumpWhenLevel(pilot, "weight 1", "weight 2", "weight 3", "shaft top");
         pilot.Solved();
         pilot.Walk("exit");

@@ -16,7 +16,7 @@ internal static class Belfry
     private const float LoftDoor = 27;
 
     /// <summary>How far the bell loft lies under the ringing chamber.</summary>
-    private const float Drop = 1.6f;
+    private const float Drop = 2;
 
     private static readonly Theme Chamber = Tower with { Lamps = LampStyle.None };
 

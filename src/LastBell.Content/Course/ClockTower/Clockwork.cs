@@ -87,15 +87,18 @@ internal static class Clockwork
         room.FarWall.Banner(0, "UP >", Palette.Green, y: GalleryTop + 7);
     }
 
-    // Turned right off the wheel gallery: up the shaft on the clock's weights, which rise and sink in turn.
+    // Turned right off the wheel gallery and down into the weight shaft, then up it on the clock's weights, which rise and
+    // sink in turn.
     private static void WeightShaft(Stage stage)
     {
-        const float Rise = 2.4f, Exit = 3 * Rise;
-        var room = stage.Room(14, 27, Works, height: 20);
-        room.Shaft(4, 21);
-        room.At(0, 1.6f).Place("shaft foot");
-        room.At(-3.6f, 2.6f).Sign("Ride the\nweights up", Palette.Green);
-        (float X, float Z)[] places = [(0, 7), (-3.6f, 11.5f), (0, 16)];
+        const float Rise = 2.4f, Exit = 3 * Rise, Drop = 2.4f, Length = 30;
+        var room = stage.Room(14, Length, Works, height: 20, entryY: Drop);
+        room.Deck(0, 2.6f, Drop);
+        room.Shaft(8.5f, Length - 6);
+        room.At(0, 1.2f, Drop).Place("shaft door");
+        room.At(0, 6).Place("shaft foot");
+        room.At(-3.4f, 5.4f).Sign("Ride the\nweights up", Palette.Green);
+        (float X, float Z)[] places = [(0, 10), (-3.6f, 14.5f), (0, 19)];
         foreach (var (i, (x, z)) in places.Index())
         {
             var low = room.At(x, z, i * Rise);
@@ -106,15 +109,15 @@ internal static class Clockwork
                 .Repeat(16, (0, 0.5f, 0), link => link.Torus((0, 0.3f, 0), 0.12f, 0.035f, Palette.Steel)), castsShadow: false);
         }
 
-        room.Deck(21, 27, Exit);
-        room.At(0, 23, Exit).Place("shaft top");
+        room.Deck(Length - 6, Length, Exit);
+        room.At(0, Length - 4, Exit).Place("shaft top");
         room.FarWall.Exit(y: Exit, width: 4, height: 5);
-        room.At(-5.6f, 13, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 6);
-        room.Lanterns((4, 8), (-4, 20));
-        room.LeftWall.At(20, 6).WallGear(2.4f, 25);
-        room.RightWall.At(8, 8).WallGear(3, -18, 0xC8904C);
-        room.LeftWall.TownWindows(12, 8);
-        room.RightWall.TownWindows(12, 20);
+        room.At(-5.6f, 16, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 6);
+        room.Lanterns((4, 8), (-4, 22));
+        room.LeftWall.At(22, 6).WallGear(2.4f, 25);
+        room.RightWall.At(10, 8).WallGear(3, -18, 0xC8904C);
+        room.LeftWall.TownWindows(12, 10);
+        room.RightWall.TownWindows(12, 22);
         room.FarWall.Banner(0, "BELFRY >", Palette.Green, y: Exit + 6);
     }
 
