@@ -68,7 +68,7 @@ internal static class GlassBridge
     private static void Trial(Room room)
     {
         room.At(0, 3.5f).FloorArrow();
-        room.At(4.6f, 5.6f).Sign("GLASS BRIDGE\nCracked panes\nbreak!", Palette.Orange);
+        room.At(3, 6.2f).Sign("GLASS BRIDGE\nCracked panes\nbreak!", Palette.Orange);
         room.Pit(2.4f, 5.6f, depth: 1, left: -9.6f, right: -6.4f);
         room.Pit(2.4f, 5.6f, depth: 1, left: -5.6f, right: -2.4f);
         room.At(-8, 4).GlassPane(isFalse: true);
