@@ -66,7 +66,7 @@ internal static class Belfry
         room.At(0, 11.6f).Place("between the pair");
         room.At(0, 18).Place("past the bells");
         room.At(0, 25.6f).Place("loft end");
-        room.At(-3.4f, 11.6f).Turned(90).Sign("The pair!\nWait here", Palette.Red);
+        room.LeftWall.Claim(11.6f, 5, 5, 3).Offset(0, 0, -0.2f).Plaque("The pair!\nWait here", Palette.Red, 1.4f);
         room.At(6, LoftDoor).Turned(90).FloorArrow().Named("loft door");
         room.RightWall.Exit(at: LoftDoor, width: 4, height: 5);
 
@@ -75,6 +75,8 @@ internal static class Belfry
         room.Trusses(6, 18);
         room.LeftWall.TownWindows(9, 8, 20);
         room.RightWall.TownWindows(9, 12);
+        room.FarWall.Claim(0, 7.6f, 9, 9).ClockFace(4.2f);
+        room.NearWall.Banner(0, "BELL LOFT", Palette.Purple, y: 9);
         room.At(-7.6f, 26.6f).Turned(-20).Put(Furniture.Crate);
     }
 

@@ -97,16 +97,14 @@ internal static class Clockwork
         room.Shaft(8.5f, Length - 6);
         room.At(0, 1.2f, Drop).Place("shaft door");
         room.At(0, 6).Place("shaft foot");
-        room.At(-3.4f, 5.4f).Sign("Ride the\nweights up", Palette.Green);
+        room.At(-2.4f, 6.6f).Sign("Ride the\nweights up", Palette.Green);
         (float X, float Z)[] places = [(0, 10), (-3.6f, 14.5f), (0, 19)];
         foreach (var (i, (x, z)) in places.Index())
         {
             var low = room.At(x, z, i * Rise);
             var weight = low.Shuttle(low.Offset(0, Rise, 0), seconds: 2.2f, phase: i * 1.1f, width: 3, length: 3, color: 0xC89848);
             weight.SceneObject.Named($"weight {i + 1}");
-            Spot.On(weight.SceneObject).Decor(new Model()
-                .Cylinder((0, -1.2f, 0), 1.2f, 1.4f, Palette.Iron, sides: 12)
-                .Repeat(16, (0, 0.5f, 0), link => link.Torus((0, 0.3f, 0), 0.12f, 0.035f, Palette.Steel)), castsShadow: false);
+            Spot.On(weight.SceneObject).Decor(new Model().Cylinder((0, -1.2f, 0), 1.2f, 1.4f, Palette.Iron, sides: 12), castsShadow: false);
         }
 
         room.Deck(Length - 6, Length, Exit);
