@@ -75,9 +75,12 @@ internal static class Belfry
         room.Trusses(6, 18);
         room.LeftWall.TownWindows(9, 8, 20);
         room.RightWall.TownWindows(9, 12);
-        room.FarWall.Claim(0, 7.6f, 9, 9).ClockFace(4.2f);
+        room.FarWall.Claim(0, 11, 9, 9).ClockFace(4);
         room.NearWall.Banner(0, "BELL LOFT", Palette.Purple, y: 9);
+        room.FarWall.TownWindows(6.5f, -6.8f, 6.8f);
         room.At(-7.6f, 26.6f).Turned(-20).Put(Furniture.Crate);
+        room.At(-5.4f, 28.4f).Turned(10).Put(Furniture.Barrel);
+        room.At(2.6f, 29).Put(Furniture.Shelf);
     }
 
     private static void Bell(Room room, int i)
