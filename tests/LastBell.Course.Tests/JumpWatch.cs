@@ -2,8 +2,9 @@ namespace LastBell.Course.Tests;
 
 /// <summary>
 /// Follows the player from each take-off to the landing, and reports a jump that rises more than 75% of the highest or crosses
-/// more than 70% of the longest gap without footing below. What a pad, ladder or ledge lifts, what a carrier moves, and what a fan
-/// or a gust blows along, is left out.
+/// more than 70% of the longest gap without footing below. A jump from a carrier is judged from the place on it that was left,
+/// carried along for as long as the player still rides it, so that what the carrier adds or takes away is not the player's.
+/// What a pad, ladder or ledge lifts, and what a fan or a gust blows along, is left out.
 /// </summary>
 internal sealed class JumpWatch(Action<string> report)
 {
@@ -14,6 +15,8 @@ internal sealed class JumpWatch(Action<string> report)
     private Transform? _home;
     private bool _isHomeKnown;
     private Vector3 _from;
+    private Transform? _carrier;
+    private Vector3 _onCarrier;
     private float _peak;
     private bool _isAloft;
     private bool _isHelped;
@@ -32,19 +35,26 @@ internal sealed class JumpWatch(Action<string> report)
         if (!_isAloft)
         {
             if (!player.isGrounded && !player.isDie && player.isJump)
-                (_isAloft, _from, _peak, _isHelped) = (true, feet, feet.Y, player.Transform.Parent != _home);
+            {
+                (_isAloft, _from, _peak, _isHelped) = (true, feet, 0, false);
+                _carrier = player.Transform.Parent == _home ? null : player.Transform.Parent;
+                _onCarrier = _carrier?.ToLocal(feet) ?? default;
+            }
 
             return;
         }
 
-        _peak = MathF.Max(_peak, feet.Y);
+        if (_carrier is not null && player.Transform.Parent == _carrier)
+            _from = _carrier.ToWorld(_onCarrier);
+
+        _peak = MathF.Max(_peak, feet.Y - _from.Y);
         _isHelped |= player.isClimbUp || player.isFlying || player.isWind || IsBlown(player);
         if (!player.isGrounded && !player.isDie)
             return;
 
         _isAloft = false;
         var highest = player.jumpForce;
-        if (player.isDie || _isHelped || _peak - _from.Y > highest * 1.05f)
+        if (player.isDie || _isHelped || _peak > highest * 1.05f)
             return;
 
         Count++;

@@ -3,63 +3,126 @@ using static LastBell.Content.TowerLook;
 namespace LastBell.Content;
 
 /// <summary>
-/// Stage 30: along the ringing chamber's walk under the swinging bells, ever faster, the last two as a pair with little room
-/// between them; then the lift to the top of the tower, which looks out over the town.
+/// Stage 30: along the ringing chamber's walk under two swinging bells; left and down into the bell loft, where two more swing
+/// faster, as a pair with little room between them; then right into the lift hall and up a ladder to the lift to the top of the
+/// tower, which looks out over the town.
 /// </summary>
 internal static class Belfry
 {
     private const float Walk = 3;
-    private const float Length = 52;
+    private const float ChamberLength = 30;
+    private const float ChamberDoor = 27.5f;
+    private const float LoftLength = 30;
+    private const float LoftDoor = 27;
 
-    /// <summary>The z of each bell, and the seconds of its swing each way.</summary>
-    private static readonly (float Z, float Seconds, float Phase)[] Peal = [(12, 1.8f, 0), (20, 1.5f, 0.6f), (28, 1.4f, 0), (33.2f, 1.4f, 1.4f)];
+    /// <summary>How far the bell loft lies under the ringing chamber.</summary>
+    private const float Drop = 2;
+
+    private static readonly Theme Chamber = Tower with { Lamps = LampStyle.None };
+
+    /// <summary>The z of each bell in its room, the seconds of its swing each way, and its phase.</summary>
+    private static readonly (float Z, float Seconds, float Phase)[] Peal = [(12, 1.8f, 0), (19.5f, 1.5f, 0.6f), (9, 1.4f, 0), (14.2f, 1.4f, 1.4f)];
 
     public static void Build(Stage stage)
     {
-        var chamber = stage.Room(20, Length, Tower with { Lamps = LampStyle.None }, height: 18);
-        chamber.Shaft(6, 40);
-        chamber.At(0, 3).FloorArrow();
-        chamber.At(-4.4f, 4.4f).Sign("THE BELLS!\nRun when one\nswings away", Palette.Orange);
-        TrialBell(chamber);
-        chamber.At(0, 23, 0).Platform(Walk, 34, Oak).Named("bell walk");
-        foreach (var (i, (z, seconds, phase)) in Peal.Index())
-        {
-            var swing = chamber.At(0, z).SwingingBell(seconds: seconds, phase: phase, span: chamber.Width);
-            swing.SceneObject.Children.Single(child => child.Name == "Bell").Named($"bell {i + 1}");
-            if (i < 3)
-                chamber.At(0, z - 3.4f).Place($"before bell {i + 1}");
-        }
+        RingingChamber(stage);
+        BellLoft(stage);
+        Lift(stage, LiftHall(stage));
+    }
 
-        chamber.At(0, 30.6f).Place("between the pair");
-        chamber.At(0, 37).Place("past the bells");
-        chamber.At(3.4f, 30.6f).Turned(-90).Sign("The pair!\nWait here", Palette.Red);
-        Lift(stage, chamber);
-        Furnish(chamber);
+    private static void RingingChamber(Stage stage)
+    {
+        var room = stage.Room(20, ChamberLength, Chamber, height: 18);
+        room.Shaft(6, 25);
+        room.At(0, 3).FloorArrow();
+        room.At(-2.8f, 6.2f).Sign("THE BELLS!\nRun when one\nswings away", Palette.Orange);
+        TrialBell(room);
+        room.At(0, 15.5f, 0).Platform(Walk, 19, Oak).Named("bell walk");
+        Bell(room, 0);
+        Bell(room, 1);
+        room.At(0, 26.4f).Place("past bell 2");
+        room.At(-6, ChamberDoor).Turned(-90).FloorArrow().Named("chamber door");
+        room.LeftWall.Exit(at: ChamberDoor, width: 4, height: 5);
+
+        room.Ropes(1.2f, (-7.5f, 9), (7.5f, 16), (-7.5f, 22));
+        room.Lanterns((-6, 8), (6, 20), (4, 28));
+        room.Trusses(8, 16, 24);
+        room.LeftWall.TownWindows(9, 4, 16);
+        room.RightWall.TownWindows(9, 6, 16, 26);
+        room.NearWall.Banner(0, "BELFRY", Palette.Purple, y: 8);
+        room.At(7.6f, 27.4f).Turned(20).Put(Furniture.Barrel);
+    }
+
+    // Turned left off the ringing chamber and down onto the bell loft's walk, under the fast pair.
+    private static void BellLoft(Stage stage)
+    {
+        var room = stage.Room(20, LoftLength, Chamber, height: 18, entryY: Drop);
+        room.Deck(0, 4, Drop);
+        room.Shaft(4, 24);
+        room.At(0, 1.8f, Drop).Place("loft head");
+        room.At(0, 14, 0).Platform(Walk, 20, Oak);
+        Bell(room, 2);
+        Bell(room, 3);
+        room.At(0, 11.6f).Place("between the pair");
+        room.At(0, 18).Place("past the bells");
+        room.At(0, 25.6f).Place("loft end");
+        room.LeftWall.Claim(11.6f, 5, 5, 3).Offset(0, 0, -0.2f).Plaque("The pair!\nWait here", Palette.Red, 1.4f);
+        room.At(6, LoftDoor).Turned(90).FloorArrow().Named("loft door");
+        room.RightWall.Exit(at: LoftDoor, width: 4, height: 5);
+
+        room.Ropes(1.2f, (7.5f, 8), (-7.5f, 16), (7.5f, 22));
+        room.Lanterns((6, 6), (-6, 18), (-4, 27));
+        room.Trusses(6, 18);
+        room.LeftWall.TownWindows(9, 8, 20);
+        room.RightWall.TownWindows(9, 12);
+        room.FarWall.Claim(0, 11, 9, 9).ClockFace(4);
+        room.NearWall.Banner(0, "BELL LOFT", Palette.Purple, y: 9);
+        room.FarWall.TownWindows(6.5f, -6.8f, 6.8f);
+        room.At(-7.6f, 26.6f).Turned(-20).Put(Furniture.Crate);
+        room.At(-5.4f, 28.4f).Turned(10).Put(Furniture.Barrel);
+        room.At(2.6f, 29).Put(Furniture.Shelf);
+    }
+
+    private static void Bell(Room room, int i)
+    {
+        var (z, seconds, phase) = Peal[i];
+        var swing = room.At(0, z).SwingingBell(seconds: seconds, phase: phase, span: room.Width);
+        swing.SceneObject.Children.Single(child => child.Name == "Bell").Named($"bell {i + 1}");
+        if (i != 3)
+            room.At(0, z - 3.4f).Place($"before bell {i + 1}");
     }
 
     // A slow bell over the floor beside the way in, to be watched and timed without danger of a fall.
-    private static void TrialBell(Room chamber)
+    private static void TrialBell(Room room)
     {
-        var swing = chamber.At(5.2f, 3.2f).SwingingBell(degrees: 40, seconds: 2.4f, span: 6);
+        var swing = room.At(5.2f, 3.2f).SwingingBell(degrees: 40, seconds: 2.4f, span: 6);
         swing.SceneObject.Children.Single(child => child.Name == "Bell").Named("trial bell");
     }
 
-    private static void Lift(Stage stage, Room chamber)
+    /// <summary>Turned right off the bell loft; gives the lift's cab.</summary>
+    private static Spot LiftHall(Stage stage)
     {
-        const float Gallery = 3.2f, Edge = 44;
-        chamber.At(-1.5f, 41.5f).Turned(-60).FloorArrow().Named("lift hall");
-        chamber.At(4.6f, 42.6f).Turned(-20).Sign("ELEVATOR\nto the top:\nup the ladder", Palette.Green);
-        chamber.Deck(Edge, Length, Gallery);
-        chamber.At(-6, Edge - 1.2f).Place("ladder foot");
-        chamber.At(-6, Edge).Ladder(Gallery).Place("ladder top");
-        chamber.At(0, 45, Gallery).Place("lift door");
-        chamber.At(0, 47.8f, Gallery).Place("cab");
-        var cab = chamber.At(0, 48.4f, Gallery);
-        chamber.FarWall.Claim(0, Gallery + 3, 6, 6);
-        chamber.At(-8, 50, Gallery).Put(Furniture.Crate);
-        chamber.At(8, 49, Gallery).Turned(20).Put(Furniture.Barrel);
+        const float Gallery = 3.2f, Edge = 6, Length = 14;
+        var room = stage.Room(20, Length, Chamber, height: 12);
+        room.At(-1.5f, 2.4f).Turned(-60).FloorArrow().Named("lift hall");
+        room.At(3.4f, 3.4f).Turned(-20).Sign("ELEVATOR\nto the top:\nup the ladder", Palette.Green);
+        room.Deck(Edge, Length, Gallery);
+        room.At(-6, Edge - 1.2f).Place("ladder foot");
+        room.At(-6, Edge).Ladder(Gallery).Place("ladder top");
+        room.At(0, 7, Gallery).Place("lift door");
+        room.At(0, 9.8f, Gallery).Place("cab");
+        room.FarWall.Claim(0, Gallery + 3, 6, 6);
+        room.At(-8, 12, Gallery).Put(Furniture.Crate);
+        room.At(8, 11, Gallery).Turned(20).Put(Furniture.Barrel);
+        room.Lanterns((-6, 3), (6, 9));
+        room.LeftWall.TownWindows(7, 6);
+        room.RightWall.TownWindows(7, 8);
+        return room.At(0, 10.4f, Gallery);
+    }
 
-        stage.JumpTo(new(stage.Zone, new(0, stage.Map.ExitHeight, chamber.Bounds.Max.Z + 30)));
+    private static void Lift(Stage stage, Spot cab)
+    {
+        stage.JumpTo(new(stage.Zone, new(0, stage.Map.ExitHeight, stage.Map.Rooms.Max(room => room.Bounds.Max.Z) + 30)));
         var roof = stage.Room(18, 24, Roof, height: 16);
         cab.CageElevator(roof.At(0, 4.6f));
         roof.At(0, 9).FloorArrow().Named("tower top");
@@ -69,16 +132,6 @@ internal static class Belfry
         roof.At(6.5f, 20).Decor(Flagpole);
         stage.ExitToJoint();
         stage.Surround(Backdrop.City with { Tallest = 74 }, 40);
-    }
-
-    private static void Furnish(Room chamber)
-    {
-        chamber.Ropes(1.2f, (-7.5f, 9), (7.5f, 16), (-7.5f, 24), (7.5f, 31), (7.5f, 40));
-        chamber.Lanterns((-6, 8), (6, 20), (-6, 30), (6, 44));
-        chamber.Trusses(8, 16, 24, 44);
-        chamber.LeftWall.TownWindows(9, 4, 16, 26, 46);
-        chamber.RightWall.TownWindows(9, 6, 16, 26, 40);
-        chamber.NearWall.Banner(0, "BELFRY", Palette.Purple, y: 8);
     }
 
     private static readonly Model Spire = new Model()

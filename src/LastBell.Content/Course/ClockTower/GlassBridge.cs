@@ -3,15 +3,23 @@ using static LastBell.Content.TowerLook;
 namespace LastBell.Content;
 
 /// <summary>
-/// Stage 28: across the tower's shaft on panes of glass towards the great dial. Cracked panes break for good, so the way is
-/// always the clear ones: first in pairs, then, past a stone pier, one in three on a rising zigzag.
+/// Stage 28: on panes of glass round the tower's shaft to the great dial. Cracked panes break for good, so the way is always the
+/// clear ones: first in pairs up the bridge hall, then, past a stone pier where the way turns right, one in three on a rising
+/// zigzag under the dial; then left again and down into the gallery, where only a winding way of clear panes holds.
 /// </summary>
 internal static class GlassBridge
 {
-    private const float FarLanding = 65.6f;
-    private const float Length = FarLanding + 10;
     private const float Top = 2.4f;
-    private const float Pier = 40;
+
+    /// <summary>Where the bridge hall's shaft ends and its pier begins.</summary>
+    private const float Pier = 37.2f;
+
+    /// <summary>Where the way leaves the bridge hall, along it.</summary>
+    private const float Turn = 41.5f;
+
+    private const float DialLength = 38;
+    private const float FarLanding = 26.6f;
+    private const float DialDoor = 33;
 
     /// <summary>The clear pane of each row of the first stretch: left or right.</summary>
     private static readonly int[] Pairs = [-1, -1, 1, 1, -1, 1, -1];
@@ -25,21 +33,42 @@ internal static class GlassBridge
 
     public static void Build(Stage stage)
     {
-        var room = stage.Room(22, Length, Tower, height: 16);
-        room.Shaft(8, FarLanding);
+        BridgeHall(stage);
+        DialHall(stage);
+        Gallery(stage);
+    }
+
+    private static void BridgeHall(Stage stage)
+    {
+        var room = stage.Room(22, Turn + 4.5f, Tower, height: 16);
+        room.Shaft(8, Pier);
         Trial(room);
         FirstStretch(room);
-        SecondStretch(room);
-        Dial(room);
-        Furnish(room);
-        Gallery(stage);
+        room.At(0, Pier + 3.3f).Place("pier");
+        room.At(5.5f, Turn).Turned(90).FloorArrow().Named("hall door");
+        room.At(2.6f, Turn + 2.6f).Sign("Now one pane\nin THREE holds >", Palette.Red);
+        room.RightWall.Exit(at: Turn, width: 4, height: 5);
+
+        room.Trusses(12, 24, 36);
+        room.Lanterns((-6, 18), (6, 30), (-6, 40), (6, 6));
+        room.At(9.2f, 20, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 3);
+        room.At(-9.2f, 32, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 4, phase: 12);
+        room.At(8.6f, 2.4f).Turned(90).Put(Furniture.Shelf);
+        room.At(-9.4f, 1.6f).Put(Furniture.Crate);
+        room.At(-8.6f, Turn + 1.8f).Turned(20).Put(Furniture.Barrel);
+        room.LeftWall.TownWindows(8, 16, 28, 40);
+        room.RightWall.TownWindows(8, 12, 26);
+        room.LeftWall.At(34, 11).WallGear(2.6f, 20);
+        room.FarWall.At(-4, 10).WallGear(3.2f, -16, 0xC88838);
+        room.FarWall.At(4.5f, 12).WallGear(1.8f, 30);
+        room.NearWall.Banner(0, "THE CLOCK TOWER", Palette.Purple, y: 7.5f);
     }
 
     // Two panes over a shallow dip beside the way in, to be tried without danger.
     private static void Trial(Room room)
     {
         room.At(0, 3.5f).FloorArrow();
-        room.At(4.6f, 5.6f).Sign("GLASS BRIDGE\nCracked panes\nbreak!", Palette.Orange);
+        room.At(3, 6.2f).Sign("GLASS BRIDGE\nCracked panes\nbreak!", Palette.Orange);
         room.Pit(2.4f, 5.6f, depth: 1, left: -9.6f, right: -6.4f);
         room.Pit(2.4f, 5.6f, depth: 1, left: -5.6f, right: -2.4f);
         room.At(-8, 4).GlassPane(isFalse: true);
@@ -57,14 +86,15 @@ internal static class GlassBridge
             room.At(clear * Across, z).GlassPane().SceneObject.Named($"pane {i + 1}");
             room.At(-clear * Across, z).GlassPane(isFalse: true);
         }
-
-        room.Block(0, Pier, 0, 8, 4, Stonework).Named("pier");
-        room.At(3.1f, Pier + 1.2f).Turned(20).Sign("Now one pane\nin THREE holds", Palette.Red);
     }
 
-    private static void SecondStretch(Room room)
+    // Turned right from the bridge hall: up a zigzag of panes to the landing under the great dial.
+    private static void DialHall(Stage stage)
     {
-        const float Across = 3.2f, First = Pier + 4, Spacing = 3.8f, Size = 2.4f;
+        const float Across = 3.2f, First = 6, Spacing = 3.8f, Size = 2.4f;
+        var room = stage.Room(22, DialLength, Tower, height: 16);
+        room.Shaft(3.6f, FarLanding);
+        room.At(0, 2).Place("stretch head");
         foreach (var (i, clear) in Threes.Index())
         {
             var (z, y) = (First + (i * Spacing), 0.35f * (i + 1));
@@ -76,29 +106,34 @@ internal static class GlassBridge
             }
         }
 
-        room.Deck(FarLanding, Length, Top);
-        room.At(-3.2f, FarLanding + 1.6f, Top).Place("far landing");
-        room.At(-6.5f, FarLanding + 4, Top).Turned(-60).FloorArrow().Named("dial");
-    }
+        room.Deck(FarLanding, DialLength, Top);
+        room.At(3.2f, FarLanding + 1.6f, Top).Place("far landing");
+        room.At(-5.5f, DialDoor, Top).Turned(-90).FloorArrow().Named("dial");
+        room.At(-9.4f, DialDoor, Top).Place("dial door");
+        room.LeftWall.Exit(at: DialDoor, y: Top, width: 3.4f, height: 5);
+        room.At(-2.4f, DialLength - 3.4f, Top).Turned(-30).Sign("< CLOCKWORK\nthrough the\ndial gallery", Palette.Green);
 
-    private static void Dial(Room room)
-    {
         room.FarWall.Claim(0, 9.5f, 13.4f, 13.4f).ClockFace(6.2f);
-        room.FarWall.Exit(at: -8.5f, y: Top, width: 3.4f, height: 5);
-        room.At(-8.5f, Length - 2, Top).Place("dial door");
-        room.At(4.5f, Length - 3.4f, Top).Put(Furniture.Crate);
-        room.At(7.6f, Length - 2.6f, Top).Turned(20).Put(Furniture.Barrel);
-        room.At(8.6f, FarLanding + 2, Top).Turned(-90).Sign("CLOCKWORK >", Palette.Green);
+        room.At(6.5f, DialLength - 3.2f, Top).Put(Furniture.Crate);
+        room.At(8.4f, DialLength - 1.6f, Top).Turned(20).Put(Furniture.Barrel);
+        room.Trusses(10, 22);
+        room.Lanterns((-6, 8), (6, 16), (-6, 24));
+        room.At(9.2f, 14, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 5, phase: 22);
+        room.RightWall.TownWindows(8, 10, 22);
+        room.LeftWall.TownWindows(8, 12, 22);
+        room.RightWall.At(30, 11).WallGear(2.2f, -24, 0xD8B050);
+        room.NearWall.At(-6, 10).WallGear(1.6f, 32);
     }
 
-    // Behind the second dial, a floor of glass in which only a winding way of clear panes holds.
+    // Turned left again and down off the dial's landing: a floor of glass behind the second dial.
     private static void Gallery(Stage stage)
     {
-        const float Cell = 3.5f, First = 6.8f, Rows = 8, End = First + (Rows * Cell) - 0.5f;
-        var room = stage.Room(16, End + 6.5f, Tower, height: 12, entryX: -4);
-        room.Shaft(5, End);
-        room.At(-4, 2.6f).Place("gallery");
-        room.At(1.5f, 3.2f).Sign("Only the CLEAR\npanes hold:\nfind the way!", Palette.Orange);
+        const float Cell = 3.5f, First = 6.8f, Rows = 8, End = First + (Rows * Cell) - 0.5f, Entry = 3.4f;
+        var room = stage.Room(16, End + 6.5f, Tower, height: 12, entryX: -4, entryY: Top);
+        room.Deck(0, Entry, Top);
+        room.Shaft(Entry, End);
+        room.At(-4, 1.6f, Top).Place("gallery");
+        room.At(1.5f, 1.8f, Top).Sign("Only the CLEAR\npanes hold:\nfind the way!", Palette.Orange);
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < 4; column++)
@@ -118,25 +153,7 @@ internal static class GlassBridge
         room.Lanterns((-4, 14), (4, 26));
         room.LeftWall.TownWindows(6.5f, 12, 24);
         room.RightWall.TownWindows(6.5f, 8, 20, 32);
-        room.At(6, 1.8f).Put(Furniture.Barrel);
+        room.At(6, 1.8f, Top).Put(Furniture.Barrel);
         room.At(5.6f, End + 4.4f).Put(Furniture.Crate);
-    }
-
-    private static void Furnish(Room room)
-    {
-        room.Trusses(12, 24, 36, 48, 60);
-        room.Lanterns((-6, 18), (6, 30), (-6, 42), (6, 6), (6, 54), (-6, 66));
-        room.At(9.2f, 20, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 3);
-        room.At(-9.2f, 38, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 4, phase: 12);
-        room.At(9.2f, 56, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 5, phase: 22);
-        room.At(8.6f, 2.4f).Turned(90).Put(Furniture.Shelf);
-        room.At(-9.4f, 1.6f).Put(Furniture.Crate);
-        room.LeftWall.TownWindows(8, 16, 28, 44, 58);
-        room.RightWall.TownWindows(8, 12, 26, 40, 54);
-        room.LeftWall.At(36, 11).WallGear(2.6f, 20);
-        room.RightWall.At(Length - 8, 10).WallGear(3.2f, -16, 0xC88838);
-        room.RightWall.At(Length - 12, 13).WallGear(1.6f, 32);
-        room.LeftWall.At(Length - 14, 12).WallGear(2.2f, -24, 0xD8B050);
-        room.NearWall.Banner(0, "THE CLOCK TOWER", Palette.Purple, y: 7.5f);
     }
 }

@@ -39,6 +39,7 @@ public static class Bells
         pivot.ShowStatic(new Model()
             .Box((0, 0.5f, 0), (span, 0.7f, 0.9f), DarkWood)
             .Mirror(side => side.Box((1.6f, 0.1f, 0), (0.3f, 0.6f, 1), Iron)));
+        pivot.AddChild("Headstock").Solid(new(0, 0.5f, 0), new(span, 0.7f, 0.9f), Layers.Default);
 
         var arm = pivot.AddChild("Arm", euler: new(0, 0, -degrees));
         arm.Show(new Model()
@@ -51,6 +52,12 @@ public static class Bells
         bell.Show(Bell);
         bell.AddGlow(new(0, 0.3f - BellHeight, 0), 1.6f);
         bell.Kills(new(0, 0.15f - (BellHeight / 2), 0), new(2 * Mouth, BellHeight - 0.3f, 2 * Mouth));
+
+        // A swinging bell hangs at the height of the camera that follows a player under it, so bell and hangers are solids
+        // that the camera keeps out of. They lie inside the deadly volume, which a player touches first.
+        var keepOut = arm.AddChild("Keep-out");
+        keepOut.Solid(new(0, 0.15f - hang - (BellHeight / 2), 0), new((2 * Mouth) - 0.3f, BellHeight - 0.6f, (2 * Mouth) - 0.3f), Layers.Door);
+        keepOut.Add(new BoxCollider { Center = new(0, -hang / 2, 0), Size = new(1.4f, hang, 0.8f) });
         bell.AddSoundLoop(LevelSounds.Bell, range: 30, volume: 0.45f);
         return arm.Add(TweenAnimation.Swing(new(0, 0, 2 * degrees), seconds, phase));
     }

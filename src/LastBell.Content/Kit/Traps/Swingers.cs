@@ -27,6 +27,12 @@ public static class Swingers
         bob.AddGlow(default, 1.8f);
         bob.DiscVolume(0, 0.95f, 0.5f);
         (bob.Tag, bob.Layer) = (Constants.Tag_Trap, Layers.Trap);
+
+        // The bob sweeps through the height of the camera that follows a player across its way, so bob and rod are solids
+        // that the camera keeps out of. They lie inside the deadly disc, which a player touches first.
+        var keepOut = arm.AddChild("Keep-out");
+        keepOut.Solid(new(0, -length, 0), new(1.3f, 1.3f, 0.4f), Layers.Door);
+        keepOut.Add(new BoxCollider { Center = new(0, 0.5f - (length / 2), 0), Size = new(0.3f, length - 1, 0.3f) });
         return arm.Add(TweenAnimation.Swing(new(0, 0, 2 * degrees), seconds, phase));
     }
 
