@@ -38,7 +38,7 @@ internal static class RobotMap
         room.Hazard(Surface.Lava, 5, 21, left: 2.5f);
         room.At(0, 13).Rug(4.3f, 16, Material.Patterned(Pattern.Plank, 0x484C68, 0x282840, 1.4f));
         room.At(0, 3).FloorArrow();
-        room.At(-5.4f, 4).Sign("ROBOT WORKS\nMind the presses", Palette.Orange);
+        room.At(-3.6f, 3.6f).Sign("ROBOT WORKS\nMind the presses", Palette.Orange);
         room.At(6, 3).Turned(25).Put(RobotWorks.SpareHead);
         foreach (var (i, z) in new[] { 9.5f, 16.5f }.Index())
         {

@@ -68,7 +68,7 @@ internal static class SludgeWorks
         var room = stage.Room(24, 50, Vault, height: 14);
         room.Sludge(5, 44);
         room.At(0, 2.6f).FloorArrow().Named("cistern");
-        room.At(-4, 4).Sign("Wait for the jet\nto pass", Palette.Red);
+        room.Ground(-5.5f, 8.5f).Sign("Wait for the jet\nto pass", Palette.Red);
         room.PipeRun("low pipe", Plum, (0, 5.6f, 0.1f), (0, 16, 0.6f));
         room.At(0, 10.8f, 0.35f).Gusher(room).Named("jet 1");
         room.PipeRun("cross pipe", Copper, (-4.8f, 17.5f, 1.2f), (-6, 25.5f, 2), (5, 25.5f, 2));

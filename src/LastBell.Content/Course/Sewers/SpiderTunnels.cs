@@ -5,7 +5,7 @@ namespace LastBell.Content;
 /// <summary>Stage 24: down through thickening webs, past the empty nest, and then for dear life through the dark.</summary>
 internal static class SpiderTunnels
 {
-    private const float SpiderSpeed = 6.4f;
+    private const float SpiderSpeed = 6;
     private const float GutterWidth = 2.6f;
 
     public static void Build(Stage stage)

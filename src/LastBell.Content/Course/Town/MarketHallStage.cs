@@ -36,7 +36,7 @@ internal static class MarketHallStage
         room.Deck(0, 4, Gallery, left: -6, right: 6);
         room.At(0, 12).Turned(180).Stairs(5, Gallery, material: Hall.Foundation);
         room.At(-4.2f, 3.6f, Gallery - 1).Sign("Collect all\n5 foods!", Orange);
-        room.At(4.4f, 3.6f, Gallery - 1).Sign("He can't get\nyou on green", Green);
+        room.At(3.4f, 3.6f, Gallery - 1).Sign("He can't get\nyou on green", Green);
     }
 
     private static void Stalls(Room room)
