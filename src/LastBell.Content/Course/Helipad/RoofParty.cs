@@ -75,9 +75,11 @@ internal static class RoofParty
     /// <summary>An arch, 6 wide, whose bell rings for whoever passes under it.</summary>
     public static void BellArch(this Spot at)
     {
+        // The bell hangs above the following camera, or it would hide the player for the moment of passing under it.
+        const float Top = 6.8f;
         var arch = at.Zone("Last bell", new(6, 5, 1));
-        arch.ShowStatic(new Model().Box((0, 4.6f, 0), (7, 0.4f, 0.5f), White).Mirror(side => side.Box((3.2f, 2.3f, 0), (0.4f, 4.6f, 0.4f), White)));
-        var bell = arch.AddChild("Bell", new(0, 4.4f, 0));
+        arch.ShowStatic(new Model().Box((0, Top, 0), (7, 0.4f, 0.5f), White).Mirror(side => side.Box((3.2f, Top / 2, 0), (0.4f, Top, 0.4f), White)));
+        var bell = arch.AddChild("Bell", new(0, Top - 0.2f, 0));
         bell.Show(new Model()
             .Lathe(default, [(0, -1.4f), (1, -1.5f), (0.7f, -1.1f), (0.55f, -0.4f), (0.3f, -0.1f), (0, 0)], Gold with { Glow = 0.4f })
             .Sphere((0, -1.55f, 0), 0.2f, Iron));
