@@ -48,6 +48,7 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
             Raylib.UnloadRenderTexture(target);
 
         _taken.Clear();
+        _parts.Forget();
     }
 
     private static IEnumerable<MeshRenderer> Shown(SceneObject tree) => tree.Components.OfType<MeshRenderer>()

@@ -44,9 +44,12 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
 
-        // Another camera means another scene, with pictures of its own.
+        // Another camera means another scene, with pictures and models of its own.
         if (camera != _lastSeen.Camera)
+        {
             Portraits.Dispose();
+            _loose.Forget();
+        }
 
         EaseLighting(camera);
         var view = Viewpoint.Of(camera, (float)width / height, _lighting.FogEnd);
