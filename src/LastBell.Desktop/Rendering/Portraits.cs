@@ -12,23 +12,31 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
     private static readonly Lighting Studio = new() { FogStart = 1e4f, FogEnd = 2e4f, Ambient = Color.Hex(0xBCC2E0) };
     private static readonly Lighting Whiteout = new() { FogStart = -2, FogEnd = -1, Fog = Color.White };
 
-    private readonly Dictionary<(ModelPicture Picture, int Width, int Height), RenderTexture2D> _taken = [];
+    /// <summary>A panel that grows into place asks for a picture at every size on its way, each wanted for a frame or two.</summary>
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<(ModelPicture Picture, int Width, int Height), (RenderTexture2D Target, long LastWanted)> _taken = [];
     private readonly LooseParts _parts = new();
     private float _canvasScale;
 
     /// <summary>For the canvas painter, whose blending and culling it leaves as they were.</summary>
     public Texture2D Photograph(ModelPicture picture, Vector2 pixels)
     {
-        var (width, height) = ((int)pixels.X * Supersampling, (int)pixels.Y * Supersampling);
-        if (_taken.TryGetValue((picture, width, height), out var target))
-            return target.Texture;
+        var key = (picture, (int)pixels.X * Supersampling, (int)pixels.Y * Supersampling);
+        if (_taken.TryGetValue(key, out var taken))
+        {
+            _taken[key] = (taken.Target, Clock.Frame);
+            return taken.Target.Texture;
+        }
 
         Rlgl.DrawRenderBatchActive();
         if (_canvasScale != Canvas.Scale)
             Dispose();
 
         _canvasScale = Canvas.Scale;
-        _taken[(picture, width, height)] = target = Raylib.LoadRenderTexture(width, height);
+        LetGoOfUnused();
+        var target = Raylib.LoadRenderTexture(key.Item2, key.Item3);
+        _taken[key] = (target, Clock.Frame);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
@@ -44,11 +52,21 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
     /// <summary>Forgets the pictures taken so far.</summary>
     public void Dispose()
     {
-        foreach (var target in _taken.Values)
+        foreach (var (target, _) in _taken.Values)
             Raylib.UnloadRenderTexture(target);
 
         _taken.Clear();
         _parts.Forget();
+    }
+
+    /// <summary>Only new pictures take memory, so making one is the time to give back what has not been shown for a while.</summary>
+    private void LetGoOfUnused()
+    {
+        foreach (var (key, (target, lastWanted)) in _taken)
+        {
+            if (Clock.Frame - lastWanted > FramesKept && _taken.Remove(key))
+                Raylib.UnloadRenderTexture(target);
+        }
     }
 
     private static IEnumerable<MeshRenderer> Shown(SceneObject tree) => tree.Components.OfType<MeshRenderer>()
