@@ -15,7 +15,7 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
     /// <summary>A panel that grows into place asks for a picture at every size on its way, each wanted for a frame or two.</summary>
     private const int FramesKept = 600;
 
-    private readonly Dictionary<(ModelPicture Picture, int Width, int Height), (RenderTexture2D Target, long LastWanted)> _taken = [];
+    private readonly FrameCache<(ModelPicture Picture, int Width, int Height), RenderTexture2D> _taken = new(FramesKept, Raylib.UnloadRenderTexture);
     private readonly LooseParts _parts = new();
     private float _canvasScale;
 
@@ -23,20 +23,18 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
     public Texture2D Photograph(ModelPicture picture, Vector2 pixels)
     {
         var key = (picture, (int)pixels.X * Supersampling, (int)pixels.Y * Supersampling);
-        if (_taken.TryGetValue(key, out var taken))
-        {
-            _taken[key] = (taken.Target, Clock.Frame);
-            return taken.Target.Texture;
-        }
+        if (_taken.TryGet(key, Clock.Frame, out var target))
+            return target.Texture;
 
         Rlgl.DrawRenderBatchActive();
         if (_canvasScale != Canvas.Scale)
             Dispose();
 
+        // Only new pictures take memory, so making one is the time to give back what has not been shown for a while.
         _canvasScale = Canvas.Scale;
-        LetGoOfUnused();
-        var target = Raylib.LoadRenderTexture(key.Item2, key.Item3);
-        _taken[key] = (target, Clock.Frame);
+        _taken.LetGoOfUnused(Clock.Frame);
+        target = Raylib.LoadRenderTexture(key.Item2, key.Item3);
+        _taken.Set(key, target, Clock.Frame);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
@@ -52,21 +50,8 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
     /// <summary>Forgets the pictures taken so far.</summary>
     public void Dispose()
     {
-        foreach (var (target, _) in _taken.Values)
-            Raylib.UnloadRenderTexture(target);
-
         _taken.Clear();
         _parts.Forget();
-    }
-
-    /// <summary>Only new pictures take memory, so making one is the time to give back what has not been shown for a while.</summary>
-    private void LetGoOfUnused()
-    {
-        foreach (var (key, (target, lastWanted)) in _taken)
-        {
-            if (Clock.Frame - lastWanted > FramesKept && _taken.Remove(key))
-                Raylib.UnloadRenderTexture(target);
-        }
     }
 
     private static IEnumerable<MeshRenderer> Shown(SceneObject tree) => tree.Components.OfType<MeshRenderer>()

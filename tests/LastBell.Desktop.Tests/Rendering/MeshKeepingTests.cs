@@ -29,6 +29,30 @@ public class MeshKeepingTests : EngineTest
         Assert.Equal(0, _loose.ModelsKept);
     }
 
+    /// <summary>A panel that grows into place wants its picture at a new size in each frame, then at its last size for as long as it shows.</summary>
+    [Fact]
+    public void Textures_are_released_once_each_when_unwanted_or_cleared()
+    {
+        var released = new List<int>();
+        var pictures = new FrameCache<int, int>(framesKept: 10, released.Add);
+        for (var frame = 0; frame < 5; frame++)
+            pictures.Set(frame, frame, frame);
+
+        for (var frame = 5; frame < 30; frame++)
+        {
+            Assert.True(pictures.TryGet(4, frame, out var shown));
+            Assert.Equal(4, shown);
+            pictures.LetGoOfUnused(frame);
+        }
+
+        Assert.Equal([0, 1, 2, 3], released.Order());
+        Assert.False(pictures.TryGet(0, 30, out _));
+
+        pictures.Clear();
+        Assert.Equal([0, 1, 2, 3, 4], released.Order());
+        Assert.Equal(0, pictures.Count);
+    }
+
     private static List<MeshRenderer> Props(int count, SceneObject parent) =>
     [
         .. Enumerable.Range(0, count).Select(i =>

@@ -10,7 +10,7 @@ internal sealed class LooseParts
     /// <summary>Meshes that no frame has wanted for this long are let go, so that a zone switched off gives back its share.</summary>
     internal const int FramesKept = 600;
 
-    private readonly Dictionary<Model, Tessellations> _meshes = [];
+    private readonly FrameCache<Model, SolidMesh?[]> _meshes = new(FramesKept);
     private readonly List<(SolidMesh Mesh, Matrix4x4 Pose)> _casters = [];
     private readonly Layer _moving = new();
     private readonly Layer _backdrop = new();
@@ -28,7 +28,7 @@ internal sealed class LooseParts
         (_view, _sun, _hasSun) = (view, sun.GetValueOrDefault(), sun.HasValue);
         _casters.Clear();
         if (++_frame % FramesKept == 0)
-            LetGoOfUnused();
+            _meshes.LetGoOfUnused(_frame);
     }
 
     /// <summary>Drops every mesh, as when the scene that they belong to is gone.</summary>
@@ -100,14 +100,14 @@ internal sealed class LooseParts
 
     private SolidMesh MeshOf(Model model, int index, Detail detail)
     {
-        if (!_meshes.TryGetValue(model, out var kept))
-            _meshes[model] = kept = new Tessellations(model.Parts.Count * Details);
+        // A model may gain parts after it was first drawn.
+        if (!_meshes.TryGet(model, _frame, out var meshes) || meshes.Length < model.Parts.Count * Details)
+        {
+            Array.Resize(ref meshes, model.Parts.Count * Details);
+            _meshes.Set(model, meshes, _frame);
+        }
 
-        kept.LastWanted = _frame;
-        if (kept.Meshes.Length < model.Parts.Count * Details)
-            kept.Meshes = [.. kept.Meshes, .. new SolidMesh?[(model.Parts.Count * Details) - kept.Meshes.Length]];
-
-        ref var mesh = ref kept.Meshes[(index * Details) + (int)detail];
+        ref var mesh = ref meshes[(index * Details) + (int)detail];
         if (mesh is null)
         {
             var part = model.Parts[index];
@@ -115,23 +115,6 @@ internal sealed class LooseParts
         }
 
         return mesh;
-    }
-
-    private void LetGoOfUnused()
-    {
-        foreach (var (model, kept) in _meshes)
-        {
-            if (_frame - kept.LastWanted > FramesKept)
-                _meshes.Remove(model);
-        }
-    }
-
-    /// <summary>A model's meshes, for each part and detail, made as they are first wanted.</summary>
-    private sealed class Tessellations(int count)
-    {
-        public SolidMesh?[] Meshes { get; set; } = new SolidMesh?[count];
-
-        public long LastWanted { get; set; }
     }
 
     private sealed class Layer
