@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace LastBell.Desktop;
 
 /// <summary>What is made when first wanted and let go once no frame has wanted it for a while, so that memory follows what is shown.</summary>
@@ -12,13 +15,14 @@ internal sealed class FrameCache<TKey, TValue>(int framesKept, Action<TValue>? r
     /// <summary>Finds a kept value and marks it as wanted in this frame.</summary>
     public bool TryGet(TKey key, long frame, out TValue value)
     {
-        if (!_kept.TryGetValue(key, out var kept))
+        ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(_kept, key);
+        if (Unsafe.IsNullRef(ref kept))
         {
             value = default!;
             return false;
         }
 
-        _kept[key] = (kept.Value, frame);
+        kept.LastWanted = frame;
         value = kept.Value;
         return true;
     }

@@ -30,8 +30,9 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
         if (_canvasScale != Canvas.Scale)
             Dispose();
 
-        // Only new pictures take memory, so making one is the time to give back what has not been shown for a while.
         _canvasScale = Canvas.Scale;
+
+        // Only new pictures take memory, so making one is the time to give back what has not been shown for a while.
         _taken.LetGoOfUnused(Clock.Frame);
         target = Raylib.LoadRenderTexture(key.Item2, key.Item3);
         _taken.Set(key, target, Clock.Frame);
