@@ -12,15 +12,18 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
     private static readonly Lighting Studio = new() { FogStart = 1e4f, FogEnd = 2e4f, Ambient = Color.Hex(0xBCC2E0) };
     private static readonly Lighting Whiteout = new() { FogStart = -2, FogEnd = -1, Fog = Color.White };
 
-    private readonly Dictionary<(ModelPicture Picture, int Width, int Height), RenderTexture2D> _taken = [];
+    /// <summary>A panel that grows into place asks for a picture at every size on its way, each wanted for a frame or two.</summary>
+    private const int FramesKept = 600;
+
+    private readonly FrameCache<(ModelPicture Picture, int Width, int Height), RenderTexture2D> _taken = new(FramesKept, Raylib.UnloadRenderTexture);
     private readonly LooseParts _parts = new();
     private float _canvasScale;
 
     /// <summary>For the canvas painter, whose blending and culling it leaves as they were.</summary>
     public Texture2D Photograph(ModelPicture picture, Vector2 pixels)
     {
-        var (width, height) = ((int)pixels.X * Supersampling, (int)pixels.Y * Supersampling);
-        if (_taken.TryGetValue((picture, width, height), out var target))
+        var key = (picture, (int)pixels.X * Supersampling, (int)pixels.Y * Supersampling);
+        if (_taken.TryGet(key, Clock.Frame, out var target))
             return target.Texture;
 
         Rlgl.DrawRenderBatchActive();
@@ -28,7 +31,11 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
             Dispose();
 
         _canvasScale = Canvas.Scale;
-        _taken[(picture, width, height)] = target = Raylib.LoadRenderTexture(width, height);
+
+        // Only new pictures take memory, so making one is the time to give back what has not been shown for a while.
+        _taken.LetGoOfUnused(Clock.Frame);
+        target = Raylib.LoadRenderTexture(key.Item2, key.Item3);
+        _taken.Set(key, target, Clock.Frame);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
@@ -44,10 +51,8 @@ internal sealed class Portraits(Graphics graphics) : IDisposable
     /// <summary>Forgets the pictures taken so far.</summary>
     public void Dispose()
     {
-        foreach (var target in _taken.Values)
-            Raylib.UnloadRenderTexture(target);
-
         _taken.Clear();
+        _parts.Forget();
     }
 
     private static IEnumerable<MeshRenderer> Shown(SceneObject tree) => tree.Components.OfType<MeshRenderer>()

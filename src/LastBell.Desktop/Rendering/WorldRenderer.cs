@@ -44,9 +44,12 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
 
-        // Another camera means another scene, with pictures of its own.
+        // Another camera means another scene, with pictures and models of its own.
         if (camera != _lastSeen.Camera)
+        {
             Portraits.Dispose();
+            _loose.Forget();
+        }
 
         EaseLighting(camera);
         var view = Viewpoint.Of(camera, (float)width / height, _lighting.FogEnd);
@@ -66,10 +69,15 @@ internal sealed class WorldRenderer : IDisposable
 
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.ClearScreenBuffers();
+        // A software rasteriser shades only when told to or when the frame ends; told as it goes, it works while this thread
+        // walks the scene.
         _loose.DrawMoving(_graphics);
+        NativeWindow.StartRasterising();
         _scenery.Draw(_graphics, view);
+        NativeWindow.StartRasterising();
         _loose.DrawBackdrop(_graphics);
         DrawSky();
+        NativeWindow.StartRasterising();
         DrawBlended(view);
         RestoreFor2D();
     }

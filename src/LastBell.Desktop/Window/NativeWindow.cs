@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -17,8 +18,12 @@ internal static unsafe class NativeWindow
     public static void Open(string title, int width, int height)
     {
         // A software rasteriser frees and regains large blocks every frame, and runs at half speed if each goes back to the system.
+        // It also starts a thread for every core of the machine, also those that this process may not run on.
         if (OperatingSystem.IsLinux())
+        {
             _ = mallopt(TrimThresholdOption, 256 << 20);
+            _ = setenv("LP_NUM_THREADS", Environment.ProcessorCount.ToString(CultureInfo.InvariantCulture), overwrite: 0);
+        }
 
         Raylib.SetTraceLogCallback(&OnLog);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
@@ -38,8 +43,31 @@ internal static unsafe class NativeWindow
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
+    /// <summary>Sets the rasteriser's threads to work on what has been drawn so far, while this thread goes on with the rest.</summary>
+    public static void StartRasterising()
+    {
+        if (IsSoftware && OperatingSystem.IsLinux())
+            glFlush();
+    }
+
+    /// <summary>Gives the system back the memory that has been freed, as when the meshes of a zone have been let go.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = malloc_trim(0);
+    }
+
     [DllImport("libc")]
     private static extern int mallopt(int option, int value);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glFlush();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* arguments)

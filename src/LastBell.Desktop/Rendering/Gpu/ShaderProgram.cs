@@ -5,6 +5,9 @@ namespace LastBell.Desktop;
 /// <summary>A program from the Shaders folder, where each file holds both stages and is compiled after Frame.glsl.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
+    /// <summary>Asked for where they help; a shader tests for each before it relies on it.</summary>
+    private const string Extensions = "#extension GL_ARB_texture_gather : enable\n";
+
     private readonly Shader _shader;
     private readonly int _frameLocation;
     private readonly int _flowLocation;
@@ -14,7 +17,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(string variant, params string[] files)
     {
         var source = $"#define {variant}\n#define MAX_LAMPS {FrameValues.MaxLamps}\n{string.Concat(files.Prepend("Frame").Select(Read))}";
-        _shader = Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{source}", $"#version 330\n{source}");
+        _shader = Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{source}", $"#version 330\n{Extensions}{source}");
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The {files[^1]} shader ({variant}) did not compile.");
 

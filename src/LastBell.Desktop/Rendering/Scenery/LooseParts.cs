@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace LastBell.Desktop;
@@ -8,7 +7,10 @@ internal sealed class LooseParts
 {
     private static readonly int Details = Enum.GetValues<Detail>().Length;
 
-    private readonly ConditionalWeakTable<Model, List<SolidMesh?>> _meshes = [];
+    /// <summary>Meshes that no frame has wanted for this long are let go, so that a zone switched off gives back its share.</summary>
+    internal const int FramesKept = 600;
+
+    private readonly FrameCache<Model, SolidMesh?[]> _meshes = new(FramesKept);
     private readonly List<(SolidMesh Mesh, Matrix4x4 Pose)> _casters = [];
     private readonly Layer _moving = new();
     private readonly Layer _backdrop = new();
@@ -16,12 +18,21 @@ internal sealed class LooseParts
     private Viewpoint _view;
     private Viewpoint _sun;
     private bool _hasSun;
+    private long _frame;
+
+    /// <summary>The models whose meshes are kept.</summary>
+    public int ModelsKept => _meshes.Count;
 
     public void Begin(in Viewpoint view, Viewpoint? sun)
     {
         (_view, _sun, _hasSun) = (view, sun.GetValueOrDefault(), sun.HasValue);
         _casters.Clear();
+        if (++_frame % FramesKept == 0)
+            _meshes.LetGoOfUnused(_frame);
     }
+
+    /// <summary>Drops every mesh, as when the scene that they belong to is gone.</summary>
+    public void Forget() => _meshes.Clear();
 
     public void Add(MeshRenderer renderer)
     {
@@ -89,9 +100,14 @@ internal sealed class LooseParts
 
     private SolidMesh MeshOf(Model model, int index, Detail detail)
     {
-        var meshes = _meshes.GetOrCreateValue(model);
-        CollectionsMarshal.SetCount(meshes, model.Parts.Count * Details);
-        ref var mesh = ref CollectionsMarshal.AsSpan(meshes)[(index * Details) + (int)detail];
+        // A model may gain parts after it was first drawn.
+        if (!_meshes.TryGet(model, _frame, out var meshes) || meshes.Length < model.Parts.Count * Details)
+        {
+            Array.Resize(ref meshes, model.Parts.Count * Details);
+            _meshes.Set(model, meshes, _frame);
+        }
+
+        ref var mesh = ref meshes[(index * Details) + (int)detail];
         if (mesh is null)
         {
             var part = model.Parts[index];

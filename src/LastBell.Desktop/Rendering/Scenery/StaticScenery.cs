@@ -116,12 +116,17 @@ internal sealed class StaticScenery : IDisposable
         if (_leavers.Count == 0)
             return;
 
+        var cellsBefore = _cells.Count;
         foreach (var (cell, chunk) in _cells)
         {
             chunk.Remove(_leavers);
             if (chunk.IsEmpty && _cells.Remove(cell))
                 _nearestFirst.Remove(chunk);
         }
+
+        // Whole cells go when a zone is switched off, and the rasteriser has freed their buffers.
+        if (_cells.Count < cellsBefore)
+            NativeWindow.ReturnFreedMemory();
 
         _leavers.Clear();
     }

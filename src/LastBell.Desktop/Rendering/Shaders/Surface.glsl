@@ -30,13 +30,17 @@ float depthAt(vec2 texel)
     return textureLod(shadowMap, texel * shadowTexel, 0.0).r;
 }
 
-// Four texels, blended; shadows fade out at the map's border.
+// Four texels, blended; shadows fade out at the map's border. One gather fetches all four where the driver can.
 float sunshine()
 {
     vec2 place = inShadowMap.xy * shadowTexels - 0.5, f = fract(place), texel = place - f + 0.5;
+#ifdef GL_ARB_texture_gather
+    vec4 corners = step(inShadowMap.zzzz, textureGather(shadowMap, (texel + 0.5) * shadowTexel).wzxy);
+#else
     vec4 corners = step(
         inShadowMap.zzzz,
         vec4(depthAt(texel), depthAt(texel + vec2(1, 0)), depthAt(texel + vec2(0, 1)), depthAt(texel + vec2(1, 1))));
+#endif
     float lit = mix(mix(corners.x, corners.y, f.x), mix(corners.z, corners.w, f.x), f.y);
     vec3 offCentre = abs(inShadowMap - 0.5);
     return max(lit, unit(max(offCentre.x, max(offCentre.y, offCentre.z)) * 14.0 - 5.9));
