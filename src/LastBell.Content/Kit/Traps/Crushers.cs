@@ -10,10 +10,16 @@ namespace LastBell.Content;
 /// </summary>
 public static class Crushers
 {
-    private const float Lift = 3.2f;
-    private const float Height = 6;
+    /// <summary>A chopper's gantry fits a doorway 6 high.</summary>
+    private static readonly (float Lift, float Height) ChopperFrame = (3.2f, 6);
 
-    /// <summary>A cleaver across the way, <paramref name="width"/> between its solid posts, 1.2 deep and 6 high.</summary>
+    /// <summary>
+    /// A raised press hangs its spikes well above the following camera, so that a player walking under it still sees the way
+    /// ahead; at the camera's height they would fill the top of the view. Its gantry stays under a ceiling 8 above its floor.
+    /// </summary>
+    private static readonly (float Lift, float Height) PressFrame = (5.4f, 7.8f);
+
+    /// <summary>A cleaver across the way, <paramref name="width"/> between its solid posts, 1.2 deep and 6 high; its blade rises to 3.2.</summary>
     public static LoopTrap Chopper(this Spot at, float width = 4, float open = 1.2f, float delay = 0)
     {
         var blade = new Model()
@@ -21,12 +27,12 @@ public static class Crushers
             .Box((0, 1.05f, 0), (width, 1.25f, 0.2f), Steel)
             .Cylinder(((width / 2) - 0.5f, 1.2f, 0), 0.18f, 0.22f, Iron, (90, 0, 0))
             .Box((0, 1.85f, 0), (width, 0.4f, 0.4f), HotWarning);
-        var trap = Build(at.Place("Chopper"), new(width, 1.2f), blade, LevelSounds.Chop, open, delay);
+        var trap = Build(at.Place("Chopper"), new(width, 1.2f), ChopperFrame, blade, LevelSounds.Chop, open, delay);
         trap.TrapInfos[0].trap.SceneObject.Kills(new(0, 1, 0), new(width, 2, 0.2f));
         return trap;
     }
 
-    /// <summary>A spiked block, <paramref name="width"/> between its solid posts and 6 high. Only its underside kills.</summary>
+    /// <summary>A spiked block, <paramref name="width"/> between its solid posts and 7.8 high, that rises to 5.4. Only its underside kills.</summary>
     public static LoopTrap Press(this Spot at, float width = 4, float length = 2.6f, float open = 1.6f, float delay = 0)
     {
         var (across, along) = ((int)(width / 0.8f), (int)(length / 0.8f));
@@ -34,32 +40,34 @@ public static class Crushers
             .Repeat(across, (0.8f, 0, 0), row => row.Repeat(along, (0, 0, 0.8f), spike => spike
                 .Cone((0.4f * (1 - across), 0.2f, 0.4f * (1 - along)), 0.26f, 0.4f, Hot, (180, 0, 0), sides: 4)))
             .Box((0, 0.65f, 0), (width, 0.5f, length), HotWarning)
-            .Box((0, 1.7f, 0), (width - 0.15f, 1.6f, length - 0.15f), Material.Patterned(Pattern.Plate, 0xA4AEC4, scale: 0.5f));
-        var trap = Build(at.Place("Press"), new(width, length), block, LevelSounds.Thud, open, delay);
+            .Box((0, 1.5f, 0), (width - 0.15f, 1.2f, length - 0.15f), Material.Patterned(Pattern.Plate, 0xA4AEC4, scale: 0.5f));
+        var trap = Build(at.Place("Press"), new(width, length), PressFrame, block, LevelSounds.Thud, open, delay);
         var head = trap.TrapInfos[0].trap.SceneObject;
         head.Kills(new(0, 0.2f, 0), new(width - 0.3f, 0.4f, length - 0.3f));
-        // On the layer of moving solids that the camera keeps out of, since a raised head hangs at the height of the camera.
-        head.AddChild("Block").Solid(new(0, 1.45f, 0), new(width, 2.1f, length), Layers.Door);
+        // On the layer of moving solids that the camera keeps out of, for a view raised or a player jumping under the head.
+        head.AddChild("Block").Solid(new(0, 1.25f, 0), new(width, 1.7f, length), Layers.Door);
         return trap;
     }
 
-    private static LoopTrap Build(SceneObject gantry, Vector2 bed, Model headModel, SoundClip blow, float open, float delay)
+    private static LoopTrap Build(
+        SceneObject gantry, Vector2 bed, (float Lift, float Height) frame, Model headModel, SoundClip blow, float open, float delay)
     {
+        var (lift, height) = frame;
         var post = (bed.X / 2) + 0.25f;
         gantry.ShowStatic(new Model()
             .Box((0, 0.015f, 0), (bed.X, 0.03f, bed.Y), Warning)
             .Box((0, 0.025f, 0), (bed.X - 0.5f, 0.04f, bed.Y - 0.6f), 0x8C3028)
-            .Box((0, Height - 0.3f, 0), (bed.X + 1.2f, 0.6f, 0.9f), Iron)
-            .Dome((0, Height - 0.3f, -0.45f), (0.4f, 0.2f, 0.4f), Hot, (-90, 0, 0))
+            .Box((0, height - 0.3f, 0), (bed.X + 1.2f, 0.6f, 0.9f), Iron)
+            .Dome((0, height - 0.3f, -0.45f), (0.4f, 0.2f, 0.4f), Hot, (-90, 0, 0))
             .Mirror(side => side
-                .Box((post, Height / 2, 0), (0.45f, Height, 0.6f), Iron)
+                .Box((post, height / 2, 0), (0.45f, height, 0.6f), Iron)
                 .Box((post, 0.3f, 0), (0.55f, 0.6f, 0.9f), Warning)));
-        gantry.AddGlow(new(0, Height - 0.3f, -0.7f), 0.8f);
-        gantry.Solid(new(post, Height / 2, 0), new(0.45f, Height, 0.6f));
-        gantry.Solid(new(-post, Height / 2, 0), new(0.45f, Height, 0.6f));
+        gantry.AddGlow(new(0, height - 0.3f, -0.7f), 0.8f);
+        gantry.Solid(new(post, height / 2, 0), new(0.45f, height, 0.6f));
+        gantry.Solid(new(-post, height / 2, 0), new(0.45f, height, 0.6f));
         gantry.AddSound(blow, range: 24);
 
-        var head = gantry.AddChild("Head", new(0, Lift, 0));
+        var head = gantry.AddChild("Head", new(0, lift, 0));
         head.Show(headModel);
         var stroke = new TrapInfo { trap = head.Transform, start_delay = open, start_speed = 0.2f, end_delay = 0.35f, end_speed = 0.8f };
         var trap = gantry.Add(new LoopTrap { TrapInfos = [stroke], Enabled = false });

@@ -11,6 +11,9 @@ internal static class StudioPictures
     /// <summary>In front of the piece, looking along +z at it.</summary>
     private static readonly (Vector3 Eye, Vector3 Look) Front = (new(2.5f, 2.4f, 2), new(0, 1.4f, 10));
 
+    /// <summary>Further back and higher, for a gantry taller than a doorway.</summary>
+    private static readonly (Vector3 Eye, Vector3 Look) Tall = (new(3, 3.6f, -2), new(0, 3.6f, 10));
+
     private static readonly Picture[] Pictures =
     [
         .. Clips("teacher", Teacher, [], "Idle", "Chase"),
@@ -60,7 +63,7 @@ internal static class StudioPictures
         Still("sliding-lasers", at => at.Offset(0, 0, 10).Turned(90).SlidingLasers(), 1.2f),
         Still("spinning-laser", at => at.Offset(0, 0, 10).SpinningLaser(), 1.2f),
         Still("chopper", at => at.Offset(0, 0, 10).Chopper(), 1.8f),
-        Still("press", at => at.Offset(0, 0, 10).Press(), 2.6f),
+        Still("press", at => at.Offset(0, 0, 10).Press(), 2.6f, Tall),
         Still("pendulum", at => at.Offset(0, 0, 10).Pendulum(), 1.2f),
         Still("sweeper", at => at.Offset(0, 0, 10).Sweeper(), 1.2f),
         Still("traffic", at => at.Offset(-20, 0, 14).Turned(90).TrafficLane()[0], 2.5f),
@@ -173,11 +176,12 @@ internal static class StudioPictures
         Pilot.Player.PlaceAt(chaser.Transform.Position);
     };
 
-    private static Picture Still(string name, Func<Spot, Component> place, float seconds = 1) => new(name, at =>
-    {
-        place(at);
-        return null;
-    }, Front, seconds);
+    private static Picture Still(string name, Func<Spot, Component> place, float seconds = 1, (Vector3 Eye, Vector3 Look)? view = null) =>
+        new(name, at =>
+        {
+            place(at);
+            return null;
+        }, view ?? Front, seconds);
 
     /// <summary>The player steps on or into the piece, by default at its middle, and the picture follows a little later.</summary>
     private static Picture Acted(string name, Func<Spot, Component> place, bool shielded = false, float seconds = 1, Vector3? standAt = null) =>
