@@ -7,9 +7,11 @@ public sealed class CheckPointController : Component
 
     private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
-    public void SetPositionPlayer()
+    public void SetPositionPlayer() => PlaceAt(listCheckPoint[Profile.checkPoint].Transform);
+
+    /// <summary>Stands the player on a checkpoint's mark, player and camera both facing its way on.</summary>
+    public static void PlaceAt(Transform mark)
     {
-        var mark = listCheckPoint[Profile.checkPoint].Transform;
         var angles = mark.Euler;
         FollowPlayer.Instance.ResetCam(angles.X, angles.Y, angles.Z);
 

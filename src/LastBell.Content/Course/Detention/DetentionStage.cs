@@ -82,6 +82,7 @@ internal static class DetentionStage
     {
         var room = stage.Room(13, 40, Music, height: 10);
         room.At(0, 3).FloorArrow().Named("music room");
+        room.At(-3, 4.8f).Sign("Hop along the bars!\nThe rug is safe", Palette.Green);
         room.Pit(6, 34, depth: 1);
         room.At(0, 20, -1).Rug(12, 27, 0x5C4C98);
         foreach (var (i, top) in new[] { 0.2f, 0.7f, 1.1f, 1.1f, 0.7f, 0.2f }.Index())

@@ -43,7 +43,7 @@ internal static class CourtStage
         room.At(0, StandsFoot + 3.5f).WeaponPickUp(WeaponType.BasketBall).Named("ball");
         room.At(3.8f, StandsFoot + 3).Sign("Throw it\ninto the hoop:\nF or the button", Green);
         var hoop = room.At(-room.Width / 2 + 2.4f, HoopZ).Turned(-90).Hoop(target: 3);
-        room.At(-2, HoopZ - 5.5f).Turned(-90).Sign("Stand in the\ncircle and throw", Green);
+        room.At(-2, HoopZ - 5.5f).Turned(-50).Sign("Stand in the\ncircle and throw", Green);
         return hoop;
     }
 

@@ -27,6 +27,6 @@ public sealed class ToolsCheat : Component
 
         indexTele = index;
         currentTele = checkPoints[index].Transform;
-        RfHolder.Instance.player.PlaceAt(currentTele.Position);
+        CheckPointController.PlaceAt(currentTele);
     }
 }
