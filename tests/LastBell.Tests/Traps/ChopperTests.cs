@@ -2,29 +2,25 @@ namespace LastBell.Tests;
 
 public sealed class ChopperTests : GameTest
 {
-    /// <summary>The blade's bounds about the underside of the head: half its width is added across.</summary>
-    private static readonly (Vector3 Center, Vector3 Half) Blade = (new(0, 1.025f, 0), new(0, 1.025f, 0.2f));
-
-    /// <summary>Below this, a blade in sight reads as a bar across the way rather than as something overhead.</summary>
-    private const float TopOfView = 0.9f;
-
     /// <summary>How far the eye of a player who stands at the start hangs behind them.</summary>
     private const float Behind = 6.34f;
 
     [Fact]
     public void Walking_under_a_raised_chopper_keeps_its_blade_clear_above_the_eye_and_off_the_way_ahead()
     {
-        const float EyeRoom = 0.8f;
-        var head = Start(at => at.Offset(0, 0, 6).Chopper(open: 4)).TrapInfos[0].trap;
+        // Below this, a blade in sight reads as a bar across the way rather than as something overhead.
+        const float TopOfView = 0.9f, EyeRoom = 0.8f;
+        var blade = BladeView.Of(Start(at => at.Offset(0, 0, 6).Chopper(open: 4)));
 
         Input.Press(Key.W);
         var framesPast = 0;
         for (var frame = 0; frame < 150; frame++)
         {
             Frames();
-            Assert.True(DistanceFromBlade(head, 4) > EyeRoom, $"The eye at {View.Position} is at the blade in frame {frame}, with the player at {Feet}.");
-            AssertBladeOverhead(head, 4, frame);
-            framesPast += head.ToLocal(View.Position).Z > 0 ? 1 : 0;
+            Assert.True(blade.DistanceTo(View.Position) > EyeRoom, $"The eye at {View.Position} is at the blade in frame {frame}, with the player at {Feet}.");
+            var lowest = blade.LowestInView(Camera.Main!);
+            Assert.True(lowest > TopOfView, $"The blade is {1 - lowest:P0} down the view in frame {frame}, with the player at {Feet}.");
+            framesPast += blade.Head.ToLocal(View.Position).Z > 0 ? 1 : 0;
         }
 
         Input.Release(Key.W);
@@ -35,23 +31,22 @@ public sealed class ChopperTests : GameTest
     [Fact]
     public void A_blade_that_falls_past_the_eye_pushes_the_eye_aside_rather_than_through_it()
     {
-        // Near plane and then some: a blade this close behind the eye is never seen.
+        // Within the near plane and then some; a blade as near as this behind the eye is never seen.
         const float Margin = 0.05f;
-        var chopper = Start(at => at.Offset(0, 0, -Behind).Chopper());
-        var head = chopper.TrapInfos[0].trap;
-        Assert.InRange(head.ToLocal(View.Position).Z, -0.05f, 0.05f);
+        var blade = BladeView.Of(Start(at => at.Offset(0, 0, -Behind).Chopper()));
+        Assert.InRange(blade.Head.ToLocal(View.Position).Z, -0.05f, 0.05f);
 
         var (passed, eyeHeight) = (false, View.Position.Y);
         for (var frame = 0; frame < 180; frame++)
         {
             Frames();
-            Assert.True(DistanceFromBlade(head, 4) > Margin, $"The eye at {View.Position} is in the blade at {head.Position} in frame {frame}.");
-            Assert.False(Hides(head, 4, Player.pointLookAt.Position), $"The blade at {head.Position} hides the player in frame {frame}.");
-            passed |= head.Position.Y < eyeHeight - 2.1f;
+            Assert.True(blade.DistanceTo(View.Position) > Margin, $"The eye at {View.Position} is in the blade at {blade.Head.Position} in frame {frame}.");
+            Assert.False(blade.Crosses(View.Position, Player.pointLookAt.Position), $"The blade at {blade.Head.Position} hides the player in frame {frame}.");
+            passed |= blade.Head.Position.Y < eyeHeight - 2.1f;
         }
 
         Assert.True(passed, "The blade never fell past the eye.");
-        Assert.InRange(head.ToLocal(View.Position).Z, -0.05f, 0.05f);
+        Assert.InRange(blade.Head.ToLocal(View.Position).Z, -0.05f, 0.05f);
         Assert.False(Player.isDie);
     }
 
@@ -89,6 +84,7 @@ public sealed class ChopperTests : GameTest
             if (voice.Clip == LevelSounds.Chop)
                 swishes.Add(Clock.Time);
         };
+
         var wasShut = false;
         for (var frame = 0; frame < 600; frame++)
         {
@@ -105,53 +101,5 @@ public sealed class ChopperTests : GameTest
         Assert.Equal(swishes.Count, shut.Count);
         Assert.All(swishes.Zip(shut), pair => Assert.Equal(Shuts, pair.Second - pair.First, 2 * Frame));
         Assert.All(swishes.Zip(opened), pair => Assert.Equal(Opens, pair.Second - pair.First, 2 * Frame));
-    }
-
-    private static float DistanceFromBlade(Transform head, float width)
-    {
-        var away = Vector3.Abs(head.ToLocal(View.Position) - Blade.Center) - (Blade.Half with { X = width / 2 });
-        return Vector3.Max(away, Vector3.Zero).Length();
-    }
-
-    /// <summary>Whether the blade stands between the eye and a point.</summary>
-    private static bool Hides(Transform head, float width, Vector3 point)
-    {
-        var (from, to) = (head.ToLocal(View.Position) - Blade.Center, head.ToLocal(point) - Blade.Center);
-        var half = Blade.Half with { X = width / 2 };
-        var (enter, leave) = (0f, 1f);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (start, move) = (from[axis], to[axis] - from[axis]);
-            if (MathF.Abs(move) < 1e-6f)
-            {
-                if (MathF.Abs(start) > half[axis])
-                    return false;
-
-                continue;
-            }
-
-            var (a, b) = ((-half[axis] - start) / move, (half[axis] - start) / move);
-            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-        }
-
-        return enter <= leave;
-    }
-
-    /// <summary>Whatever can be seen of the blade is at the top of the view.</summary>
-    private static void AssertBladeOverhead(Transform head, float width, int frame)
-    {
-        for (var x = -8; x <= 8; x++)
-        {
-            for (var y = -4; y <= 4; y++)
-            {
-                foreach (var z in new[] { -1, 1 })
-                {
-                    var point = Blade.Center + (new Vector3(x / 16f * width, y / 4f, z) * (Blade.Half with { X = 1 }));
-                    var seen = Camera.Main!.WorldToViewport(head.ToWorld(point));
-                    if (seen.Z > 0 && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1)
-                        Assert.True(seen.Y > TopOfView, $"The blade is {1 - seen.Y:P0} down the view in frame {frame}, with the eye at {View.Position}.");
-                }
-            }
-        }
     }
 }
