@@ -48,7 +48,7 @@ internal static class CanteenStage
         room.Ground(-8.8f, 11).Turned(-125).Put(SpiltUrn);
         room.At(4, 29).FloorArrow().Named("queue");
 
-        // As high as the chopper's gantry that stands in it.
+        // As high as the gantry of the chopper in front of it.
         var hatch = room.FarWall.Exit(at: 4, y: CounterHeight, width: 5, height: 7.8f);
         room.Block(4, 35.5f, CounterHeight, 5, 5, Palette.Steel);
         room.At(4, 34, CounterHeight).Place("counter");

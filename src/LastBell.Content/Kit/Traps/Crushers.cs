@@ -4,9 +4,10 @@ using static LastBell.Content.TrapParts;
 namespace LastBell.Content;
 
 /// <summary>
-/// Gantries whose head waits on high for <c>open</c> seconds, drops in 0.2 s, lies for 0.35 s and rises in 0.8 s; a chopper
-/// keeps that beat in its own way. The origin is on the floor below the head. <c>delay</c> holds back the first stroke, to make a wave of a row. The head is <c>TrapInfos[0].trap</c>;
-/// its origin is its underside.
+/// Gantries whose head waits on high for <c>open</c> seconds, drops in 0.2 s, lies for 0.35 s and rises, a press's in 0.8 s and
+/// a chopper's in 1.35 s; either way a stroke comes every <c>open</c> + 1.35 s. The origin is on the floor below the head.
+/// <c>delay</c> holds back the first stroke, to make a wave of a row. The head is <c>TrapInfos[0].trap</c>; its origin is its
+/// underside.
 /// </summary>
 public static class Crushers
 {
@@ -17,6 +18,7 @@ public static class Crushers
     /// </summary>
     private const float Lift = 5.4f, Height = 7.8f;
 
+    /// <summary>The seconds in which a press's head rises.</summary>
     private const float Rise = 0.8f;
 
     /// <summary>
@@ -39,7 +41,7 @@ public static class Crushers
             .Cylinder(((width / 2) - 0.5f, 1.2f, 0), 0.18f, 0.22f, Iron, (90, 0, 0))
             .Box((0, 1.85f, 0), (width, 0.4f, 0.4f), HotWarning);
 
-        // The first wait is held back as well, so that the first blow still falls open + delay seconds in.
+        // The first wait is held back as well, so that the first stroke still starts open + delay seconds in.
         var trap = Build(at.Place("Chopper"), new(width, 1.2f), blade, LevelSounds.Chop, open - climb, delay + climb, Rise + climb);
         var head = trap.TrapInfos[0].trap.SceneObject;
         head.Kills(new(0, 1, 0), new(width, 2, 0.2f));
