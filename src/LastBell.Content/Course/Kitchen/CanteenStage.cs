@@ -48,7 +48,8 @@ internal static class CanteenStage
         room.Ground(-8.8f, 11).Turned(-125).Put(SpiltUrn);
         room.At(4, 29).FloorArrow().Named("queue");
 
-        var hatch = room.FarWall.Exit(at: 4, y: CounterHeight, width: 5, height: 6);
+        // As high as the gantry of the chopper in front of it.
+        var hatch = room.FarWall.Exit(at: 4, y: CounterHeight, width: 5, height: 7.8f);
         room.Block(4, 35.5f, CounterHeight, 5, 5, Palette.Steel);
         room.At(4, 34, CounterHeight).Place("counter");
         hatch.Offset(0, 0, -1).Chopper(open: 1.8f).Named("hatch");
@@ -122,7 +123,8 @@ internal static class CanteenStage
         room.At(0.5f, 28.5f).Turned(60).FloorArrow().Named("last corner");
         room.RightWall.Exit(at: 30);
         room.FarWall.Banner(0, "KITCHEN >", Palette.Green, y: 3.2f).Put(ChefThings.Produce(Foods.Apple), -2.8f, -0.8f);
-        room.LeftWall.Utensils().Pipes(y: 6.6f);
-        room.RightWall.Utensils().Pipes(y: 6.6f);
+        // Over the gantries, whose posts stand against the walls.
+        room.LeftWall.Utensils().Pipes(y: 8.6f);
+        room.RightWall.Utensils().Pipes(y: 8.6f);
     }
 }

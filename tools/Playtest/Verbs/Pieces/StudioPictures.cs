@@ -62,7 +62,7 @@ internal static class StudioPictures
         Still("rising-laser", at => at.Offset(0, 0, 10).RisingLaser(4), 1.2f),
         Still("sliding-lasers", at => at.Offset(0, 0, 10).Turned(90).SlidingLasers(), 1.2f),
         Still("spinning-laser", at => at.Offset(0, 0, 10).SpinningLaser(), 1.2f),
-        Still("chopper", at => at.Offset(0, 0, 10).Chopper(), 1.8f),
+        Still("chopper", at => at.Offset(0, 0, 10).Chopper(), 1.8f, Tall),
         Still("press", at => at.Offset(0, 0, 10).Press(), 2.6f, Tall),
         Still("pendulum", at => at.Offset(0, 0, 10).Pendulum(), 1.2f),
         Still("sweeper", at => at.Offset(0, 0, 10).Sweeper(), 1.2f),
