@@ -48,7 +48,7 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         }
 
         isFetchSuccess = true;
-        Log.Info($"RemoteConfig Fetched {isFetchSuccess}");
+        Log.Info($"RemoteConfig Fetched {isSuccess}");
         _remoteConfigFetchedEvent.IsSuccess = isSuccess;
         EventManager.Instance.Raise(_remoteConfigFetchedEvent);
     }

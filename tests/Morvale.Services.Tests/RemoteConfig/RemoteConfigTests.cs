@@ -55,7 +55,7 @@ public sealed class RemoteConfigTests : ServicesTest
         Until(() => Manager.isFetchSuccess);
 
         Assert.StartsWith(line, Logged[^2].Text);
-        Assert.Equal("RemoteConfig Fetched True", Logged[^1].Text);
+        Assert.Equal("RemoteConfig Fetched False", Logged[^1].Text);
         Assert.Equal(RemoteFetchStatus.FetchFinish, Manager.FetchStatus);
         Assert.Equal((12, true, false, "Hello"), Values);
     }
