@@ -17,11 +17,12 @@ internal static unsafe class NativeWindow
 
     public static void Open(string title, int width, int height)
     {
-        // A software rasteriser frees and regains large blocks every frame, and runs at half speed if each goes back to the system.
+        // A software rasteriser frees and regains large blocks every frame, and runs at half speed if each goes back to the system;
+        // holding on to 64 MB of them was quicker than holding on to four times as much, for no more memory.
         // It also starts a thread for every core of the machine, also those that this process may not run on.
         if (OperatingSystem.IsLinux())
         {
-            _ = mallopt(TrimThresholdOption, 256 << 20);
+            _ = mallopt(TrimThresholdOption, 64 << 20);
             _ = setenv("LP_NUM_THREADS", Environment.ProcessorCount.ToString(CultureInfo.InvariantCulture), overwrite: 0);
         }
 
