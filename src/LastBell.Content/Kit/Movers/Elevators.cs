@@ -19,22 +19,29 @@ public static class Elevators
     // The back is glazed, because the camera looks in through it on arrival.
     private static readonly Model Cage = new Model()
         .Box((0, 0.02f, 0), (Size, 0.04f, Size), Material.Patterned(Pattern.Checker, 0x3C7878, 0xF0E4C8, 0.7f))
-        .Box((0, Height + 0.15f, 0), (Size + 0.3f, 0.3f, Size + 0.3f), Paint)
-        .Dome((0, Height, 0), (0.9f, 0.25f, 0.9f), Material.Glowing(0xFFF0C0), (180, 0, 0))
         .Around(4, corner => corner.Box((Half, Height / 2, Half), (0.28f, Height, 0.28f), Gold))
         .Add(Dado(Size), (0, 0, Half))
         .Sheet((0, Height / 2, Half), Size, Height, Material.Glossy(0xB8E8FF, 0.15f))
-        .Mirror(side => side.Add(Grille(Size), (Half, 0, 0), (0, 90, 0)).Add(Grille(Half - DoorWidth), ((Half + DoorWidth) / 2, 0, -Half)))
+        .Mirror(side => side.Add(Grille(Size), (Half, 0, 0), (0, 90, 0)).Add(Grille(Half - DoorWidth), ((Half + DoorWidth) / 2, 0, -Half)));
+
+    // The roof, its lamp and the board over the door, which carries the cab's name.
+    private static readonly Model Canopy = new Model()
+        .Box((0, Height + 0.15f, 0), (Size + 0.3f, 0.3f, Size + 0.3f), Paint)
+        .Dome((0, Height, 0), (0.9f, 0.25f, 0.9f), Material.Glowing(0xFFF0C0), (180, 0, 0))
         .Box((0, Height - 0.4f, -Half), (Size, 0.8f, 0.34f), Paint);
+
+    private static readonly Model RoofedCage = new Model().Add(Cage).Add(Canopy);
 
     /// <summary>
     /// Two solid cages, 5 square and 5 high, each standing on its spot with 0.6 of free room all round. The player walks into the
-    /// first along its +z; it shuts, rides for 5 s, and sets them down in the second, which they leave along ITS +z. The trip is
-    /// one way, so put a checkpoint at the exit. Neither spot's parent may be transformed. The result stands in the first cage's middle.
+    /// first along its +z; it shuts, rides for 5 s, and sets them down in the second, which they leave along ITS +z. The second
+    /// is open to the sky: the camera trails a player who steps out through it, and a roof and the board over its door would fill
+    /// the view. The trip is one way, so put a checkpoint at the exit. Neither spot's parent may be transformed. The result stands
+    /// in the first cage's middle.
     /// </summary>
     public static Elevator CageElevator(this Spot at, Spot to)
     {
-        var cab = Cab(at, "Elevator cab");
+        var cab = Cab(at, "Elevator cab", roofed: true);
         var call = AddDoors(cab, at.Under(cab).Offset(0, 0, -Half - 1).Zone("Call", new(Size, Height, 5)));
 
         // The same doors, with "open" marks that are the shut ones.
@@ -46,7 +53,7 @@ public static class Elevators
         var ride = AddRide(cab, goesUp: to.Position.Y >= at.Position.Y);
         at.Under(cab).Zone("Cab space", new(Size, Height, Size)).Add(new RideCue { Elevator = elevator, Ride = ride });
 
-        var top = Cab(to.Turned(180), "Arrival cab");
+        var top = Cab(to.Turned(180), "Arrival cab", roofed: false);
         AddDoors(top, to.Under(top).Zone("Arrival", new(2, Height, 2)));
         return elevator;
     }
@@ -61,11 +68,10 @@ public static class Elevators
             .Box((0.2f * (1 - bars), (Height + 1) / 2, 0), (0.05f, Height - 1, 0.05f), Gold));
     }
 
-    private static SceneObject Cab(Spot at, string name)
+    private static SceneObject Cab(Spot at, string name, bool roofed)
     {
         var cab = at.Place(name);
-        cab.ShowStatic(Cage, castsShadow: false);
-        cab.Solid(new(0, Height + 0.15f, 0), new(Size, 0.3f, Size));
+        cab.ShowStatic(roofed ? RoofedCage : Cage, castsShadow: false);
         cab.Solid(new(0, Height / 2, Half), new(Size, Height, 0.2f));
         foreach (var side in (int[])[-1, 1])
         {
@@ -73,7 +79,12 @@ public static class Elevators
             cab.Solid(new(side * (Half + DoorWidth) / 2, Height / 2, -Half), new(Half - DoorWidth, Height, 0.2f));
         }
 
-        cab.AddGlow(new(0, Height - 0.4f, 0), 1.2f, 0xFFE8B0).Add(new Light { Range = 8 });
+        var light = roofed ? cab.AddGlow(new(0, Height - 0.4f, 0), 1.2f, 0xFFE8B0) : cab.AddChild("Lamp", new(0, Height - 0.4f, 0));
+        light.Add(new Light { Range = 8 });
+        if (!roofed)
+            return cab;
+
+        cab.Solid(new(0, Height + 0.15f, 0), new(Size, 0.3f, Size));
         cab.AddChild("Name", new(0, Height - 0.4f, -Half - 0.19f)).Add(new WorldLabel { Text = "ELEVATOR", Size = 0.6f, Color = Gold.Color });
         return cab;
     }

@@ -24,13 +24,16 @@ public static class PuzzleProps
     /// </summary>
     public static RoomPolice RoomPolice(this Spot at, int checkpoint) => at.Parent.Add(new RoomPolice { ID = checkpoint });
 
-    /// <summary>A cupboard 2.2 wide, 3 high and 1.2 deep with its doors towards -z. The spoon breaks it, so put one in the stage.</summary>
+    /// <summary>
+    /// A cupboard 2.2 wide, 3 high and 1.2 deep with its doors towards -z. The spoon breaks it, so put one in the stage. The
+    /// camera keeps out of it as out of a wall, since a player who turns away from one against a wall would have the eye in its top.
+    /// </summary>
     public static Cabinet Cabinet(this Spot at, bool hasKey = false)
     {
         var piece = at.Place("cabinet");
         var carcass = piece.AddChild("carcass");
         carcass.ShowStatic(CabinetCarcass);
-        carcass.Solid(new Vector3(0, 1.47f, 0), new Vector3(2.1f, 2.94f, 1.1f));
+        carcass.Solid(new Vector3(0, 1.47f, 0), new Vector3(2.1f, 2.94f, 1.1f), Layers.Default);
 
         var shut = piece.AddChild("shut");
         shut.Show(new Model().Mirror(door => door.Add(CabinetDoor, (0.43f, 1.52f, -0.48f))));
