@@ -23,40 +23,14 @@ public readonly record struct BladeView(Transform Head, float Width)
     public bool Crosses(Vector3 from, Vector3 to)
     {
         var (start, end) = (Head.ToLocal(from) - Bounds.Center, Head.ToLocal(to) - Bounds.Center);
-        var (enter, leave) = (0f, 1f);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var move = end[axis] - start[axis];
-            if (MathF.Abs(move) < 1e-6f)
-            {
-                if (MathF.Abs(start[axis]) > Half[axis])
-                    return false;
-
-                continue;
-            }
-
-            var (near, far) = ((-Half[axis] - start[axis]) / move, (Half[axis] - start[axis]) / move);
-            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
-        }
-
-        return enter <= leave;
+        return SightLines.Meets(-Half, Half, start, end - start, 0, 1);
     }
 
     /// <summary>The share of the view that the blade covers within this distance of the eye, whatever stands before it.</summary>
     public float ShareOfView(Camera camera, float reach = 40)
     {
-        const int Across = 32, Down = 18;
-        var (eye, hits) = (camera.View.Position, 0);
-        for (var x = 0; x < Across; x++)
-        {
-            for (var y = 0; y < Down; y++)
-            {
-                var far = camera.ViewportToWorld(new((x + 0.5f) / Across, (y + 0.5f) / Down, reach));
-                hits += Crosses(eye, far) ? 1 : 0;
-            }
-        }
-
-        return hits / (float)(Across * Down);
+        var (blade, eye) = (this, camera.View.Position);
+        return SightLines.ShareOfView((x, y) => blade.Crosses(eye, camera.ViewportToWorld(new(x, y, reach))));
     }
 
     /// <summary>The lowest that any point of the blade in sight stands in the view: 1 is its top edge, 0 its bottom; 1 when none is in sight.</summary>
