@@ -36,6 +36,22 @@ public sealed class LoadingRoadTests : GameTest
     }
 
     [Fact]
+    public void The_remote_interval_reaches_the_ads_and_spaces_the_interstitials_after_the_first()
+    {
+        const int remote = 45;
+        Script = real => real with { RemoteConfig = new RemoteInterval(real.RemoteConfig, remote) };
+        Start();
+        var ads = AdManager.Instance;
+        Assert.Equal((remote, remote), (GameManager.Instance.GameConfig.inter_interval, ads.adsConfig.interAdsIntervalTime));
+
+        // The first gap is the designers' own, which loading cannot change any more.
+        Assert.InRange(Until(ads.CanInterstitalAdsShow, limit: 181), remote * 2, 180);
+        WalkTo(Yard.CheckPointAt(1) + new Vector3(0, 0, 0.5f));
+        WatchAd();
+        Assert.InRange(Until(ads.CanInterstitalAdsShow, limit: 60), remote - 1, remote + 1);
+    }
+
+    [Fact]
     public void A_reset_shows_the_first_zones_before_it_saves_and_keeps_the_play_through()
     {
         (Save["c_p"], Save["wa"], Save["p_t"]) = (2, 1, 2);
@@ -80,5 +96,23 @@ public sealed class LoadingRoadTests : GameTest
         public Func<MethodInfo, object?[], object?> Forward { get; set; } = null!;
 
         protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => Forward(targetMethod!, args!);
+    }
+
+    /// <summary>A remote configuration whose interstitial interval differs from the built-in one.</summary>
+    private sealed class RemoteInterval(IRemoteConfigService real, int seconds) : IRemoteConfigService
+    {
+        public FetchReport LastFetch => real.LastFetch;
+
+        public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action done) => real.SetDefaults(defaults, done);
+
+        public void Fetch(TimeSpan cacheAge, Action<FetchEnd> ended) => real.Fetch(cacheAge, ended);
+
+        public void Activate(Action done) => real.Activate(done);
+
+        public long ReadInteger(string key) => key == RemoteConfigParamater.inter_interval ? seconds : real.ReadInteger(key);
+
+        public string ReadText(string key) => real.ReadText(key);
+
+        public bool ReadBool(string key) => real.ReadBool(key);
     }
 }
