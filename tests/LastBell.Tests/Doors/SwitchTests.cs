@@ -30,7 +30,6 @@ public sealed class SwitchTests : PropTest
         Assert.True(RunsThrough(_doorway));
 
         DieAndPlayAgain();
-        WalkTo(control);
         Assert.True(RunsThrough(_doorway));
     }
 
