@@ -4,6 +4,9 @@ public sealed class BombBattleTests : GameTest
 {
     private static readonly Vector3 Entrance = new(0, BombBattles.FloorHeight, 0);
 
+    /// <summary>A safe zone outside the arena, clear of every other test's way.</summary>
+    private static readonly Vector3 Refuge = On(-10, -8);
+
     private readonly Map12Controller _battle;
     private readonly BossRobotState _robot;
     private readonly BossHealth _health;
@@ -14,6 +17,7 @@ public sealed class BombBattleTests : GameTest
         {
             var entrance = at with { Position = Entrance };
             entrance.Place("Deck").Solid(new(0, -1, 40), new(80, 2, 200), Layers.Default);
+            (entrance with { Position = Refuge }).Place("Refuge").Volume(new(0, 2, 0), new(4, 4, 4)).SceneObject.Add<SafeZone>();
             return entrance.BombBattle(entrance.Offset(0, 0, 44));
         });
         _robot = Scene.Find<BossRobotState>()!;
@@ -32,6 +36,25 @@ public sealed class BombBattleTests : GameTest
         WalkTo(On(0, 3));
         Until(() => Scene.Find<DangerousArea>() is not null);
         Assert.InRange(Until(() => Player.isDie), 1.5f, 3.4f);
+    }
+
+    [Fact]
+    public void A_player_in_a_safe_zone_calls_off_the_attack_at_once_and_keeps_the_robot_idle_until_they_leave()
+    {
+        Teleport(On(0, 3));
+        Until(() => Scene.Find<DangerousArea>() is not null);
+        Teleport(Refuge);
+        Frames(2);
+        Assert.Equal(BossRobotState.BossStateEnum.idle, _robot.bossStateEnum);
+        Assert.NotNull(Scene.Find<DangerousArea>());
+
+        Seconds(8);
+        Assert.Equal(BossRobotState.BossStateEnum.idle, _robot.bossStateEnum);
+        Assert.Null(Scene.Find<DangerousArea>());
+        Assert.False(Player.isDie);
+
+        Teleport(On(0, 3));
+        Until(() => Scene.Find<DangerousArea>() is not null, limit: 15);
     }
 
     [Theory]
