@@ -94,6 +94,38 @@ public sealed class EndPanelTests : ScreenTest
     }
 
     [Fact]
+    public void TheFinishEnteredTwiceOpensOnePanelAndAsksForOneInterstitial()
+    {
+        // With none loaded, every request that the ad manager lets through reaches the ad funnel, and the game runs on.
+        var analytics = Script;
+        var shown = 0;
+        Script = services => analytics(services) with
+        {
+            AdMediation = ServiceSpy.On(
+                services.AdMediation,
+                (name, _) => shown += name == nameof(IAdMediationService.Show) ? 1 : 0,
+                (name, args) => name == nameof(IAdMediationService.Load) && (AdsType)args[0]! == AdsType.Interstitial),
+        };
+        var finish = new Vector3(0, 0, 4);
+        Start(at => at.Offset(0, 0, finish.Z).Place("Finish").Volume(Vector3.UnitY, new(4, 2, 1)).SceneObject
+            .Add(new CheckPointWin { effect = at.Place("Effect") }));
+        Seconds(181);
+        shown = 0;
+
+        Teleport(finish);
+        Seconds(0.8f);
+        Teleport(Vector3.Zero);
+        Teleport(finish);
+        Answer(Ui.WinUi, Key.Enter);
+        Assert.Equal(1, Tracked.Count(e => e == "AdsInter_PassedLogic placement=win"));
+        Assert.Equal(0, shown);
+
+        Seconds(0.5f);
+        Assert.Equal((false, 1f), (Ui.WinUi.IsVisible(), Clock.Scale));
+        Until(() => Scene.Index == SceneIndex.ReloadScene, limit: 1);
+    }
+
+    [Fact]
     public void TheTravelBarFillsEvenInAPauseAndThenGivesTheHudBack()
     {
         Start();
