@@ -5,10 +5,14 @@ public sealed partial class Pilot(Session session, TextWriter progress, bool tra
 {
     private const int MostDeathsInAStage = 8;
 
+    /// <summary>Units from a place beyond which the player no longer stands there.</summary>
+    private const float FarFromMark = 1.5f;
+
     private static readonly Scoped<RatingPanel?> Rating = Scoped.ToScene(() => Scene.Find<RatingPanel>(includeInactive: true));
 
     private int _stage;
     private int _savedAtStart;
+    private bool _sawLosePanel;
 
     /// <summary>Raised when a route says that the stage's last puzzle, fight or switch is behind it.</summary>
     public event Action? SolvedStage;
@@ -118,25 +122,53 @@ public sealed partial class Pilot(Session session, TextWriter progress, bool tra
     {
         Deaths++;
         progress.WriteLine($"  died in stage {_stage} at {Describe(Position)}, on the way to {_goal}");
-        var (revives, aim) = (RevivesOnce, Hands.Aim);
+        var (revives, aim, carrier, diedAt) = (RevivesOnce, Hands.Aim, Player.SceneObject.Parent, Player.Transform.LocalPosition);
         var returnsToStart = UIManager.Instance.CanNotSkipPanel.IsVisible();
         Hands.LetGo();
+        _sawLosePanel = false;
         AnswerPanelsUntil(static () => !Player.isDie && !Player.isCannotMove && Clock.Scale > 0 && !GameLoop.IsSuspended);
         RevivesOnce = false;
-        if (revives && Player.playerBooster.BoosterUse(BoosterType.shield))
+        if (revives)
         {
+            if (RevivalFault(carrier, diedAt) is { } fault)
+                throw new RouteFailure($"The revive in stage {_stage} {fault}.");
+
             Hands.Aim = aim;
             return;
         }
 
-        _stage = returnsToStart ? 0 : _savedAtStart;
+        var backTo = returnsToStart ? 0 : _savedAtStart;
+        var checkPoint = RfHolder.Instance.checkPointController.listCheckPoint[backTo].Transform.Position;
+        if (Session.CheckPoint != _savedAtStart || Vector3.Distance(Position, checkPoint) > FarFromMark)
+            throw new RouteFailure($"After a death in stage {_stage} the player stands at {Describe(Position)}, not on checkpoint {backTo}.");
+
+        _stage = backTo;
         throw new Interruption();
+    }
+
+    /// <summary>
+    /// What a revive did wrong, if anything: it must leave the player where they died, shielded, in the same stage. A player who
+    /// died riding something is measured on it, since it carried them on meanwhile.
+    /// </summary>
+    private string? RevivalFault(SceneObject? carrier, Vector3 diedAt)
+    {
+        if (_sawLosePanel)
+            return "opened the lose panel";
+
+        if (Session.CheckPoint != _savedAtStart)
+            return $"moved the player on to checkpoint {Session.CheckPoint}";
+
+        if (Player.SceneObject.Parent != carrier || Vector3.Distance(Player.Transform.LocalPosition, diedAt) > FarFromMark)
+            return $"moved the player from {Describe(diedAt)} on {carrier?.Name ?? "the course"} to {Describe(Position)}";
+
+        return Player.playerBooster.BoosterUse(BoosterType.shield) ? null : "gave no shield";
     }
 
     private void AnswerPanelsUntil(Func<bool> isDone, Key? answer = null)
     {
         for (var frame = 1; !isDone(); frame++)
         {
+            _sawLosePanel |= UIManager.Instance.LoseUi.IsVisible();
             if (frame * Clock.FixedStep > 20)
                 throw new RouteFailure($"No panel leads back into stage {_stage}.");
 

@@ -9,7 +9,8 @@ public static class Retry
         foreach (var stage in StageRun.Stages(options))
         {
             var failedBefore = failed;
-            var cold = Try("a cold start", _ => { });
+            var (hasDrop, hasHole) = (false, false);
+            var cold = Try("a cold start", _ => (hasDrop, hasHole) = (Has(stage, Constants.Tag_TrapTele), Has(stage, Constants.Tag_TrapNoSkip)));
             var halfWay = Math.Max(cold.Moments / 2, 1);
             var late = cold.SolvedAt ?? (cold.Moments * 9 / 10);
             Try("killed half-way, then play again", run => run.At(halfWay, Kill));
@@ -19,6 +20,12 @@ public static class Retry
                 run.Pilot.RevivesOnce = true;
                 Kill();
             }));
+            if (hasDrop)
+                Try("killed half-way by a drop, then the skip declined", run => run.At(halfWay, () => Pilot.Player.Die(PopupType.Skip)));
+
+            if (hasHole)
+                Try("killed half-way in a hole, then back to the start", run => run.At(halfWay, () => Pilot.Player.Die(PopupType.NoSkip)));
+
             progress.WriteLine($"stage {stage}: {(failed == failedBefore ? "no dead end" : "FAILED")}");
 
             StageRun Try(string name, Action<StageRun> plan)
@@ -41,6 +48,11 @@ public static class Retry
     }
 
     private static void Kill() => Pilot.Player.Die(PopupType.Revive);
+
+    /// <summary>Whether any of the stage's zones holds a trap of that tag, which chooses the death it deals.</summary>
+    private static bool Has(int stage, string trapTag) => Scene.Find<MapController>()!.zones
+        .Where(map => map.zone.Name.StartsWith($"stage_{stage:D2}", StringComparison.Ordinal))
+        .Any(map => map.zone.FindAllInChildren<Collider>(includeInactive: true).Any(collider => collider.HasTag(trapTag)));
 
     public sealed record Outcome(bool Succeeded, int Cases, int Failed) : IOutcome;
 }
