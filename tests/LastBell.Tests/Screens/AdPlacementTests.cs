@@ -3,11 +3,11 @@ namespace LastBell.Tests;
 /// <summary>What each button or place that costs an ad asks the ad service to show, pressed as a player would.</summary>
 public sealed class AdPlacementTests : ScreenTest
 {
-    private static readonly Vector3 Ahead = new(0, 0, 5);
-    private static readonly Vector3 Finish = new(0, 0, -16);
-
     /// <summary>Real seconds after the ads start before the designers' interval lets the first interstitial through.</summary>
     private const float FirstInterstitialDue = 181;
+
+    private static readonly Vector3 Ahead = new(0, 0, 5);
+    private static readonly Vector3 Finish = new(0, 0, -16);
 
     private readonly List<(AdsType Format, string Placement)> _asked = [];
 
