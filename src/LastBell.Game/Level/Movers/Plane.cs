@@ -15,7 +15,6 @@ public sealed class Plane : Resettable
 
     public override void OnRetry(ReplayEvent e)
     {
-        Tween.StopAll(Transform);
         Transform.Position = startPoint;
     }
 
