@@ -36,6 +36,22 @@ public sealed class KitchenTests : EnemyTest
     }
 
     [Fact]
+    public void A_chef_shot_down_in_mid_swing_still_kills_and_stays_down()
+    {
+        StartKitchen();
+        Put(0, 12);
+        Until(() => Player.isCannotMove, 10);
+        Seconds(0.3f);
+        Chef.TakeDamage(Chef.HpMax);
+        Until(() => Player.isDie, 1);
+
+        var fallen = Chef.Transform.Position;
+        Seconds(1.5f);
+        Assert.Equal("Dead", Chef.botanim.animator.CurrentState());
+        AssertNear(fallen, Chef.Transform.Position, 0.05f);
+    }
+
+    [Fact]
     public void A_retry_from_another_checkpoint_leaves_the_kitchen_cleared()
     {
         StartKitchen(checkpoint: 7);
