@@ -22,7 +22,7 @@ public sealed class Wind : Component
 
         if (windState == WindState.Up)
             RfHolder.Instance.player.isWind = true;
-        else if (other.Find<Player>() is { } player)
+        else if (other.Find<Player>() is { } player && CanBePushed(player))
             player.rb.AddImpulse(Vector3.UnitZ * pushForce);
     }
 
@@ -31,4 +31,8 @@ public sealed class Wind : Component
         if (other.IsPlayer() && windState == WindState.Up)
             RfHolder.Instance.player.isWind = false;
     }
+
+    // Steering renews the velocity every frame. Without it (frozen, or facing a wall) the pushes would add up and fling the
+    // player out of the world.
+    private bool CanBePushed(Player player) => !player.isCannotMove && player.rb.Velocity.Z < player.speed + (2 * pushForce);
 }
