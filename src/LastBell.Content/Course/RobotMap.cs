@@ -10,6 +10,7 @@ internal static class RobotMap
 
     private static readonly Theme Works = Theme.Outdoors with
     {
+        Props = [RobotWorks.SpareHead, SiteThings.Cone],
         Floor = Material.Patterned(Pattern.Plate, 0x98A4C4, scale: 1.5f),
         Foundation = Material.Patterned(Pattern.Plate, 0x606C98),
         Dado = Palette.Orange,

@@ -17,7 +17,7 @@ public static class GameScreens
             ButtonController = hud,
             TouchField = hud.SceneObject.FindInChildren<TouchField>()!,
             CheckPointUi = checkpoint,
-            RCMNewSkin = CheckpointPanels.NewSkin(screens, checkpoint),
+            RCMNewSkin = CheckpointPanels.NewSkin(screens),
             ReviveUi = EndPanels.Revive(screens),
             CheckPointSkipUi = EndPanels.Skip(screens),
             CanNotSkipPanel = EndPanels.CanNotSkip(screens),

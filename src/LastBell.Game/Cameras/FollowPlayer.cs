@@ -41,8 +41,6 @@ public sealed class FollowPlayer : Singleton<FollowPlayer>
 
     public void SetTarget(Transform? target)
     {
-        // A glide that is still running would pull the rig off its new target.
-        Tween.StopAll(trans);
         this.target = target;
         _cameraCollider.SetTarget(target);
     }

@@ -2,7 +2,7 @@ namespace LastBell.Game;
 
 internal static class PoseExtensions
 {
-    /// <summary>Sets a local position for good: a move that the death panel paused would otherwise go on and undo it.</summary>
+    /// <summary>Sets a local position for good, ending any move that is running on it.</summary>
     public static void PutBackAt(this Transform transform, Vector3 localPosition)
     {
         Tween.StopAll(transform);

@@ -167,10 +167,10 @@ public sealed class CheckPointUi : PausingPanel
         txt_TextPercent.Text = Percent(0);
     }
 
-    // A video for a skin that the player owns, or that does not exist, would grant nothing.
+    // A video for a skin that has no card would grant nothing.
     private void ShowOffers()
     {
-        var canClaim = Shop.CardsOf(idSkin).Any(card => card.itemType is not (ItemType.equip or ItemType.unequip));
+        var canClaim = Shop.CardsOf(idSkin).Any();
         btnClaim.SceneObject.SetActive(canClaim);
         btnNewSkin.SceneObject.SetActive(canClaim && currentCount == countFinish);
     }

@@ -146,10 +146,11 @@ public sealed class Player : Component
 
     protected override void OnStart() => StartRoutine(AtEndOfFrame(SetInfo));
 
-    // The capsule has no friction, so that walls never hold it; without steering it would slide on for ever.
+    // The capsule has no friction, so that walls never hold it; without steering it would slide on along the ground for ever.
+    // In the air it is left to physics, so that a player frozen mid-jump falls on along the jump.
     protected override void OnFixedUpdate()
     {
-        if (isCannotMove || !playerMove.useJoystick)
+        if ((isCannotMove || !playerMove.useJoystick) && playerMove.TouchesGround())
             rb.Velocity = rb.Velocity.Towards(Vector3.UnitY * rb.Velocity.Y, Braking * Clock.FixedStep);
     }
 

@@ -148,13 +148,19 @@ public sealed class PlayerMove : TickableBehaviour
         effectMove.SetActive(false);
     }
 
+    /// <summary>The ground check's own test, which also holds while the pass is stopped.</summary>
+    public bool TouchesGround()
+    {
+        var radius = player.collider.Radius;
+        return Physics.OverlapsSphere(Transform.Position + (Vector3.UnitY * radius * 0.5f), radius / 1.5f, groundLayer);
+    }
+
     private void CheckGround()
     {
         if (!isCheckGround)
             return;
 
-        var radius = player.collider.Radius;
-        player.isGrounded = Physics.OverlapsSphere(player_trans.Position + (Vector3.UnitY * radius * 0.5f), radius / 1.5f, groundLayer);
+        player.isGrounded = TouchesGround();
         if (player.isGrounded)
             EndJump();
     }

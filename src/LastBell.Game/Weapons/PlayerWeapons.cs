@@ -26,7 +26,6 @@ public sealed class PlayerWeapons : Component
 
     /// <summary>The prop that the last blow was aimed at.</summary>
     private BreakProcess? breakprocess;
-    private Tween _endOfDigging;
 
     private static Transform View => Camera.Main!.View;
 
@@ -151,12 +150,9 @@ public sealed class PlayerWeapons : Component
 
         breakprocess = prop;
         Player.playerAnimator.Attack(true);
-
-        // The end of an earlier dig must not cut this blow short.
-        _endOfDigging.Stop();
         if (Player.WeaponType == WeaponType.Spoon)
         {
-            _endOfDigging = Tween.Delay(SpoonSeconds, () => Player.playerAnimator.Attack(false));
+            Tween.Delay(SpoonSeconds, () => Player.playerAnimator.Attack(false));
             return;
         }
 

@@ -143,14 +143,15 @@ public sealed class BossFightTests : GameTest
     }
 
     [Fact]
-    public void ASweepFiresTwentyBulletsAlongALineOnTheGround()
+    public void ASweepFiresTwentyBulletsAlongTheLineMarkedWhereThePlayerWas()
     {
         var shots = 0;
         Soundscape.Started += voice => shots += voice.Clip.Name == nameof(SoundName.SfxSixGunShot) ? 1 : 0;
-        Teleport(new(0, 2, 5));
+        Teleport(new(0, 0, 5));
+        Seconds(0.2f);
         Boss.BossSkills.SkillCur = BossSkillType.SixGun;
         Boss.BossSkills.StartSkill(BossSkillType.SixGun);
-        AssertNear(new(0, 0, 5), Scene.Find<WarningLine>()!.Transform.Position, 0.01f);
+        AssertNear(Player.Transform.Position, Scene.Find<WarningLine>()!.Transform.Position, 0.01f);
 
         Until(() => Boss.BossSkills.SkillCur == BossSkillType.None, limit: 4);
         Seconds(1);

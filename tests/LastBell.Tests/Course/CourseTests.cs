@@ -20,12 +20,15 @@ public sealed class CourseTests : GameTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ALobbyOpensTheWayOnAndShutsTheWayBack(int savedCheckpoint)
+    [InlineData(0, false, false)]
+    [InlineData(1, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, true)]
+    public void ALobbyOpensTheWayOnAndShutsTheWayBack(int savedCheckpoint, bool comesFromOpenAir, bool opensOnOpenAir)
     {
         Save["c_p"] = savedCheckpoint;
-        StartCourse(() => TwoStages(stage => stage.Room(10, 12, Theme.School)));
+        var (before, ahead) = (comesFromOpenAir ? Theme.Outdoors : Theme.School, opensOnOpenAir ? Theme.Outdoors : Theme.School);
+        StartCourse(() => TwoStages(stage => stage.Room(10, 12, ahead), before));
         var pad = Checkpoints[1].Transform.Position;
         if (savedCheckpoint == 0)
         {
@@ -40,6 +43,22 @@ public sealed class CourseTests : GameTest
         Assert.Equal(1, Profile.checkPoint);
         Hold(Key.S, 3);
         Assert.InRange(Feet.Z, pad.Z - 8, pad.Z - 6);
+        if (opensOnOpenAir)
+        {
+            // No wall stands round an open-air lobby, and still nobody gets out of it but by the way on.
+            Player.isFlying = true;
+            foreach (var key in new[] { Key.A, Key.D, Key.S })
+            {
+                Hold(key, 2);
+                Assert.InRange(Feet.X, pad.X - 5, pad.X + 5);
+                Assert.InRange(Feet.Y, pad.Y - 0.1f, pad.Y + 7);
+                Assert.InRange(Feet.Z, pad.Z - 8, pad.Z + 2.5f);
+            }
+
+            Player.isFlying = false;
+            WalkTo(pad);
+        }
+
         Hold(Key.W, 2.5f);
         Assert.True(Feet.Z > pad.Z + 6);
     }
@@ -108,8 +127,8 @@ public sealed class CourseTests : GameTest
         }
     }
 
-    private static SceneObject TwoStages(Action<Stage> second) => new CoursePlan()
-        .Add(map => map.Stage("First", stage => stage.Start(stage.Room(10, 14, Theme.School).At(0, 8))), 1, exitHeight: 0)
+    private static SceneObject TwoStages(Action<Stage> second, Theme? first = null) => new CoursePlan()
+        .Add(map => map.Stage("First", stage => stage.Start(stage.Room(10, 14, first ?? Theme.School).At(0, 8))), 1, exitHeight: 0)
         .Add(map => map.Stage("Second", second), 1, exitHeight: null)
         .Finish();
 

@@ -19,17 +19,36 @@ public sealed class KitchenTests : EnemyTest
         Player.Die(PopupType.Revive);
         PlayAgain();
 
+        // He gets his hit points back but not his legs; the supplies come back, or the door that his death opens would stay shut.
+        var fallen = Chef.Transform.Position;
         Seconds(4);
         Assert.Equal(0, DoorLift);
         Assert.Equal(Chef.HpMax, Chef.hpCur);
         Assert.True(Chef.botHealth.canvas.IsActiveInHierarchy);
         Assert.Equal(1, Chef.botHealth.slide.Fill);
-        Until(() => Chef.botanim.animator.CurrentState() == "Go", 1);
+        Assert.All(_kitchen.allObj, supply => Assert.True(supply.IsActive));
+        AssertNear(fallen, Chef.Transform.Position, 0.05f);
 
-        WinTheFight();
+        WinTheFight(walkUp: true);
         Seconds(3.1f);
         Assert.True(DoorLift > 4);
         Assert.False(Chef.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_chef_shot_down_in_mid_swing_still_kills_and_stays_down()
+    {
+        StartKitchen();
+        Put(0, 12);
+        Until(() => Player.isCannotMove, 10);
+        Seconds(0.3f);
+        Chef.TakeDamage(Chef.HpMax);
+        Until(() => Player.isDie, 1);
+
+        var fallen = Chef.Transform.Position;
+        Seconds(1.5f);
+        Assert.Equal("Dead", Chef.botanim.animator.CurrentState());
+        AssertNear(fallen, Chef.Transform.Position, 0.05f);
     }
 
     [Fact]
@@ -95,13 +114,16 @@ public sealed class KitchenTests : EnemyTest
         Put(0, 0);
     }
 
-    private void WinTheFight()
+    private void WinTheFight(bool walkUp = false)
     {
         Array.ForEach(_kitchen.allObj, Fetch);
         Assert.Equal((WeaponType.BazookaFruit, 5), (Player.WeaponType, Player.bulletCount));
 
         Put(0, 12);
-        Until(() => Chef.Transform.DistanceTo(Player.Transform) < 8);
+        if (walkUp)
+            WalkTo(Chef.Transform.Position - (Vector3.UnitZ * 3));
+        else
+            Until(() => Chef.Transform.DistanceTo(Player.Transform) < 8);
         for (var shot = 0; shot < 5; shot++)
         {
             Input.Tap(Key.F);

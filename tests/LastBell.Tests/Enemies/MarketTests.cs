@@ -72,6 +72,27 @@ public sealed class MarketTests : EnemyTest
         Assert.Equal(TeacherBot.chase, Boy.teacherBot);
     }
 
+    [Fact]
+    public void A_player_back_from_a_catch_who_takes_shelter_during_the_sequence_leaves_the_boy_free_to_wander()
+    {
+        StartWithGround(yard =>
+        {
+            PlaceMarket(yard);
+            yard.Offset(0, 0, 26).SafeZone();
+        });
+        Array.ForEach(Enum.GetValues<ItemOpenDoor>(), Collect);
+        PutAt(Boy.Transform);
+        PlayAgain();
+        Assert.True(Map.isCamActive && !Player.isCannotMove);
+        Put(2.2f, 26);
+        Until(() => !Map.isCamActive, 8);
+
+        var from = Boy.Transform.Position;
+        Seconds(3);
+        Assert.True(Player.isSafeZone);
+        Assert.True(Vector3.Distance(from, Boy.Transform.Position) > 1);
+    }
+
     private void CollectAllButTheLast()
     {
         StartWithGround(yard => PlaceMarket(yard));

@@ -3,12 +3,16 @@ namespace LastBell.Tests;
 public sealed class AirTests : GameTest
 {
     [Theory]
-    [InlineData(false, 5.5f)]
-    [InlineData(true, 7.7f)]
-    public void A_pad_throws_a_player_who_walks_onto_it_again_and_again(bool isBoard, float height)
+    [InlineData(false, 5.5f, false)]
+    [InlineData(true, 7.7f, false)]
+    [InlineData(false, 5.5f, true)] // Every contact bounces, the dead body's too.
+    public void A_pad_throws_a_player_who_walks_onto_it_again_and_again(bool isBoard, float height, bool dies)
     {
         Start(at => isBoard ? at.Offset(0, 0, 5).SpringBoard() : at.Offset(0, 0, 5).BouncePad());
         WalkTo(new(0, 0, 5));
+        if (dies)
+            Player.Die(PopupType.None);
+
         for (var bounce = 0; bounce < 3; bounce++)
         {
             Until(() => Player.rb.Velocity.Y > 1, limit: 2);

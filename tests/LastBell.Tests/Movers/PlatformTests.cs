@@ -56,14 +56,18 @@ public sealed class PlatformTests : GameTest
         AssertNear(Vector3.One, Player.Transform.Scale);
     }
 
-    [Fact]
-    public void A_raft_nears_its_goal_and_a_retry_moors_it_again()
+    [Theory]
+    [InlineData(8.5f, PopupType.Skip)]
+    [InlineData(1, PopupType.Revive)]
+    [InlineData(1, PopupType.Skip)]
+    public void A_raft_nears_its_goal_and_a_retry_moors_it_again(float ride, PopupType death)
     {
         var raft = Board("raft");
-        Seconds(8.5f);
-        Assert.InRange(raft.Position.Z - Berth.Z, 21, 24);
+        Seconds(ride);
+        if (ride > 8)
+            Assert.InRange(raft.Position.Z - Berth.Z, 21, 24);
 
-        Player.Die(PopupType.Skip);
+        Player.Die(death);
         PlayAgain();
         Seconds(5);
         AssertNear(Berth, raft.Position);

@@ -22,6 +22,32 @@ public sealed class MovementTests : GameTest
     }
 
     [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Tab)]
+    public void Keys_pressed_under_a_pausing_panel_neither_turn_nor_lift_the_player_once_it_closes(Key panel)
+    {
+        Start();
+        var facing = Player.Transform.Forward;
+        Tap(panel);
+        Until(() => Clock.Scale == 0, 2);
+        Input.Press(Key.D);
+        Frames(10);
+        Tap(Key.Space);
+        Frames(10);
+        Input.Release(Key.D);
+        Tap(Key.Escape);
+        Until(() => Clock.Scale == 1, 2);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            Assert.True(Feet.Y < 0.05f, $"Lifted to {Feet.Y}");
+        }
+
+        AssertNear(facing, Player.Transform.Forward);
+    }
+
+    [Theory]
     [InlineData(JumpState.Single, 1)]
     [InlineData(JumpState.Double, 2)]
     public void Only_the_booster_allows_a_second_jump_and_nothing_a_third(JumpState state, int jumps)

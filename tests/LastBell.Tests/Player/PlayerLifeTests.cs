@@ -33,6 +33,26 @@ public sealed class PlayerLifeTests : GameTest
     }
 
     [Fact]
+    public void A_player_killed_mid_jump_falls_on_along_the_jump_and_stays_where_it_lands()
+    {
+        Start();
+        Input.Press(Key.W);
+        Seconds(0.2f);
+        var takeOff = Feet;
+        Tap(Key.Space);
+        Seconds(0.15f);
+        Player.Die(PopupType.None);
+        Input.Release(Key.W);
+
+        Until(() => Feet.Y < 0.05f && Player.rb.Velocity.Y > -0.1f, limit: 2);
+        Assert.InRange(Feet.Z - takeOff.Z, 5, 5.6f);
+        Seconds(0.5f);
+        var landed = Feet;
+        Seconds(1);
+        AssertNear(landed, Feet, 0.01f);
+    }
+
+    [Fact]
     public void The_last_hit_point_kills_and_retries_add_no_second_death_callback()
     {
         Start();

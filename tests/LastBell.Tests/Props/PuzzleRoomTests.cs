@@ -78,7 +78,7 @@ public sealed class PuzzleRoomTests : PropTest
     }
 
     [Fact]
-    public void TheSecurityDoorNeedsBothButtonsAndShutsOnARetry()
+    public void TheSecurityDoorNeedsBothButtonsAndARetryArmsThemAgain()
     {
         var door = Start(at =>
         {
@@ -89,12 +89,17 @@ public sealed class PuzzleRoomTests : PropTest
         Seconds(2);
         Assert.True(IsBarred(_doorway));
 
-        // The body falls on the second button, so the door is still sliding when the panel pauses the game.
+        // The body falls on the second button, so the door is still sliding when the panel pauses the game. The retry shuts it,
+        // and the slide that was under way goes on to its end.
         Teleport(door._sensor2.Transform.Position + (Vector3.UnitY * 8));
         DieAndPlayAgain();
+        Assert.False(door.status || door._sensor1.status || door._sensor2.status);
         Seconds(2);
-        Assert.Equal(0, door.cua1.LocalPosition.X);
+        Assert.True(RunsThrough(_doorway, x: 1.4f));
 
+        DieAndPlayAgain();
+        Seconds(2);
+        Assert.True(IsBarred(_doorway));
         WalkTo(door._sensor1);
         WalkTo(door._sensor2);
         Seconds(2);

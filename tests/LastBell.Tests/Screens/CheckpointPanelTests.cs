@@ -40,7 +40,7 @@ public sealed class CheckpointPanelTests : ScreenTest
     }
 
     [Fact]
-    public void ClaimingWearsTheSkinAtOnceAndIsNotOfferedForItAgain()
+    public void ClaimingWearsTheSkinAtOnceAndAnOwnedSkinIsStillOfferedAndShownAtAFullBar()
     {
         Start();
         Reach(1);
@@ -50,13 +50,18 @@ public sealed class CheckpointPanelTests : ScreenTest
         AssertInControl();
 
         Reach(2);
-        Assert.False(Shows(Panel.btnClaim));
+        Assert.True(Shows(Panel.btnClaim));
+        Tap(Key.Enter);
+        Reach(3);
+        Assert.True(Shows(Panel.btnNewSkin));
+        Tap(Key.Tab);
+        Assert.True(Ui.RCMNewSkin.IsVisible());
     }
 
     [Theory]
     [InlineData(Key.Enter, 1)]
     [InlineData(Key.Escape, 0)]
-    public void EitherWayOutOfTheNewSkinPopupReturnsToTheGame(Key answer, int worn)
+    public void EitherWayOutOfTheNewSkinPopupLeavesTheCheckpointPanelToCloseItself(Key answer, int worn)
     {
         Save["currentCount"] = 2;
         Start();
@@ -67,6 +72,9 @@ public sealed class CheckpointPanelTests : ScreenTest
             WatchAd();
 
         Assert.Equal(worn, Player.playerOutFit.countSelect);
+        Assert.False(Ui.RCMNewSkin.IsVisible());
+        Assert.True(Panel.IsVisible());
+        Answer(Panel, Key.Enter);
         AssertInControl();
     }
 

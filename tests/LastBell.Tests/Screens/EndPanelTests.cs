@@ -70,8 +70,10 @@ public sealed class EndPanelTests : ScreenTest
         AssertInControl();
     }
 
-    [Fact]
-    public void WinningShowsTheTimeAndStartsANewRunWithTheSoundSwitchesAsTheyWere()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // A panel opened in the old scene's last second leaves the game paused.
+    public void WinningShowsTheTimeAndStartsANewRunWithTheSoundSwitchesAsTheyWere(bool pausedMeanwhile)
     {
         (Save["c_p"], Save["timeMinutes"], Save["timeSecond"]) = (2, 12, 3);
         Start();
@@ -84,6 +86,13 @@ public sealed class EndPanelTests : ScreenTest
         Await(Ui.WinUi);
         Assert.Equal(("12:04", 0f), (Ui.WinUi.timeRecord.Text, Clock.Scale));
         Tap(Key.Enter);
+        if (pausedMeanwhile)
+        {
+            Seconds(0.5f);
+            Ui.SettingSoundUi.SetInfo();
+            Until(() => Clock.Scale == 0, limit: 0.4f);
+        }
+
         Until(() => Scene.Index == SceneIndex.ReloadScene, limit: 1.1f);
         Until(() => Scene.Index == SceneIndex.gameplay, limit: 3.2f);
         Frames(2);

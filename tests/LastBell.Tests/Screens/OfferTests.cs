@@ -25,6 +25,17 @@ public sealed class OfferTests : ScreenTest
     }
 
     [Fact]
+    public void ASecondDoubleJumpVideoBuysAWholeSpellFromItsOwnStart()
+    {
+        Start(at => at.Offset(0, 0, Offer.Z).DoubleJumpOffer());
+        Take();
+        Seconds(10);
+        Tap(Key.G);
+        WatchAd();
+        Assert.InRange(Until(() => Player.jumpState == JumpState.Single, limit: 31), 28, 30);
+    }
+
+    [Fact]
     public void TheOfferedJetpackFliesForFifteenSecondsFromTheLastVideo()
     {
         Start(at => at.Offset(0, 0, Offer.Z).JetpackOffer());

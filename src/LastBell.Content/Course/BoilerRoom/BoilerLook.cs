@@ -8,6 +8,7 @@ internal static class BoilerLook
 
     public static readonly Theme Boilers = new()
     {
+        Props = [BoilerThings.Cistern(0xD87048), Furniture.Barrel],
         Floor = Material.Patterned(Pattern.Plate, 0xA4B4D0) with { Gloss = 0.3f },
         Wall = Material.Patterned(Pattern.Brick, 0x90A4CC, 0x7080AC, 1.4f),
         Dado = 0x405888,
@@ -23,6 +24,7 @@ internal static class BoilerLook
 
     public static readonly Theme CoalStore = Boilers with
     {
+        Props = [BoilerThings.CoalHeap, Furniture.Barrel],
         Floor = Material.Patterned(Pattern.Plank, 0xC8A888, 0x887060, 1.3f),
         Wall = Material.Patterned(Pattern.Stone, 0x88ACB4, 0x608090, 1.8f),
         Dado = 0x386878,

@@ -23,6 +23,7 @@ internal static class TowerLook
 
     public static readonly Theme Tower = new()
     {
+        Props = [new("Spare gear", (2.2f, 2.2f, 0.6f), new Model().Add(TowerThings.Gear(1.1f, Brass), (0, 1.1f, 0.1f)))],
         Floor = Material.Patterned(Pattern.Plank, 0xC89060, 0x94643C, 0.9f) with { Gloss = 0.25f },
         Wall = Material.Patterned(Pattern.Stone, 0xA898C4, 0x74688C, 1.3f),
         Dado = Material.Patterned(Pattern.Brick, 0x7C5C88, 0x54406C),

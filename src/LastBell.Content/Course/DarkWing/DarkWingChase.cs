@@ -9,6 +9,7 @@ internal static class DarkWingChase
 
     private static readonly Theme Gallery = new()
     {
+        Props = [OldWingThings.Armour, OldWingThings.Bust],
         Floor = Material.Patterned(Pattern.Plank, 0xC89060, 0x98643C) with { Gloss = 0.3f },
         Wall = Material.Patterned(Pattern.Bands, 0x9C80C8, 0x8C70B8),
         Dado = 0x70483C,

@@ -8,6 +8,7 @@ internal static class DarkWingLibrary
 {
     private static readonly Theme Library = new()
     {
+        Props = [LibraryThings.BookPile(4), Furniture.Shelf],
         Floor = Material.Patterned(Pattern.Plank, 0xE0AC70, 0xB07C48) with { Gloss = 0.3f },
         Wall = Material.Patterned(Pattern.Bands, 0x58987C, 0x4C8870),
         Dado = 0x80502C,

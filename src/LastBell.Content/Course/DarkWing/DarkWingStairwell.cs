@@ -18,6 +18,7 @@ internal static class DarkWingStairwell
 
     private static readonly Theme Tower = new()
     {
+        Props = [OldWingThings.GrandfatherClock, OldWingThings.Candelabra],
         Floor = Material.Patterned(Pattern.Checker, 0xE8E0D8, 0x8880A8, 1.75f) with { Gloss = 0.4f },
         Wall = Material.Patterned(Pattern.Brick, 0x80A8C8, 0x6484AC, 1.5f),
         Dado = 0x485888,

@@ -22,6 +22,7 @@ internal static class DetentionLook
 
     public static readonly Theme Art = new()
     {
+        Props = [SchoolThings.PaintPot(0xE85890), Furniture.Plant],
         Floor = Material.Patterned(Pattern.Plank, 0xF0CC98, 0xC89C68),
         Wall = Material.Patterned(Pattern.Brick, 0xF8F0E8, 0xDCD0CC),
         Dado = 0x9070D8,
@@ -31,6 +32,7 @@ internal static class DetentionLook
 
     public static readonly Theme Hall = new()
     {
+        Props = [Furniture.Locker(0x4870B8), Furniture.Bin],
         Floor = Material.Patterned(Pattern.Checker, 0xF0ECE0, 0xE09880, 1.5f) with { Gloss = 0.4f },
         Wall = Material.Patterned(Pattern.Brick, 0xB8E0D8, 0x98C8C0),
         Dado = 0x3878A8,

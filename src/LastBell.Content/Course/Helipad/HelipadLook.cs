@@ -7,7 +7,13 @@ internal static class HelipadLook
     public const float Street = 20;
 
     public static readonly Backdrop City = Backdrop.City with { Tallest = 60 };
-    public static readonly Theme Aloft = Theme.Outdoors with { Boundary = Boundary.None, Dado = Palette.Orange, Trim = Palette.Warning };
+    public static readonly Theme Aloft = Theme.Outdoors with
+    {
+        Boundary = Boundary.None,
+        Dado = Palette.Orange,
+        Trim = Palette.Warning,
+        Props = [Steelwork.Bricks, Steelwork.Mixer],
+    };
 
     public static readonly Theme Garden = Theme.Outdoors with
     {

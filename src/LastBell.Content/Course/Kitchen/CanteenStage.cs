@@ -11,6 +11,7 @@ internal static class CanteenStage
 
     private static readonly Theme Hall = new()
     {
+        Props = [CanteenThings.DrinksMachine(0xE04848), CanteenThings.DishRack],
         Floor = Material.Patterned(Pattern.Checker, 0xFFF4DC, 0x78C8B0, 2) with { Gloss = 0.4f },
         Wall = Material.Patterned(Pattern.Bands, 0xFFE8A8, 0xFFD888, 1.5f),
         Dado = 0x30A088,

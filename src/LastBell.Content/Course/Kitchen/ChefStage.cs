@@ -10,6 +10,7 @@ internal static class ChefStage
 
     private static readonly Theme Frost = new()
     {
+        Props = [ChefThings.Snowman, ChefThings.Freezer],
         Floor = Material.Patterned(Pattern.Tile, 0xE8F4FF, 0xA8C8E8, 1.5f) with { Gloss = 0.6f },
         Wall = Material.Patterned(Pattern.Plate, 0xB8D8F8, 0x90B4E0),
         Dado = 0x5888D8,

@@ -13,6 +13,7 @@ internal static class PantryStage
 
     private static readonly Theme Larder = new()
     {
+        Props = [PantryThings.Sack, Furniture.Crate],
         Floor = Material.Patterned(Pattern.Plank, 0xF0C890, 0xC09058, 2),
         Wall = Material.Patterned(Pattern.Bands, 0xD8C4F0, 0xC4ACE4, 3),
         Dado = 0x8860B8,

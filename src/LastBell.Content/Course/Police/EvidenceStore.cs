@@ -9,6 +9,7 @@ internal static class EvidenceStore
 
     private static readonly Theme Store = new()
     {
+        Props = [EvidenceThings.Cartons, Furniture.FilingCabinet],
         Floor = Material.Patterned(Pattern.Tile, 0xC4D0C4, 0xA0B0A8, 2.5f),
         Wall = Material.Patterned(Pattern.Brick, 0xF0D8A0, 0xD4B880, 1.3f),
         Dado = 0x488878,

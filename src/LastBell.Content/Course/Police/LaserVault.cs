@@ -14,6 +14,7 @@ internal static class LaserVault
 
     private static readonly Theme Vault = new()
     {
+        Props = [VaultThings.GoldBars, PoliceThings.TrafficCone],
         Floor = Material.Patterned(Pattern.Tile, 0x485898, 0x68A8D8, 2.7f) with { Gloss = 0.7f },
         Wall = Material.Patterned(Pattern.Plate, 0x7888C0),
         Dado = 0x303870,

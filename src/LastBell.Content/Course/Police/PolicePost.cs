@@ -7,6 +7,7 @@ internal static class PolicePost
 {
     private static readonly Theme Station = new()
     {
+        Props = [PoliceThings.WaterCooler, Furniture.FilingCabinet],
         Floor = Material.Patterned(Pattern.Checker, 0xF0F4FC, 0x90B0E8, 1.5f) with { Gloss = 0.4f },
         Wall = Material.Patterned(Pattern.Brick, 0xD4E4FC, 0xB4C8EC),
         Dado = Material.Patterned(Pattern.Checker, Palette.White, Uniform, 0.47f),

@@ -9,7 +9,12 @@ internal sealed class Roofscape
     private const float Lot = 13;
     private const float Cornice = 1.1f;
 
-    private static readonly Theme Streets = Theme.Outdoors with { Floor = Backdrop.Town.Ground, Boundary = Boundary.None };
+    private static readonly Theme Streets = Theme.Outdoors with
+    {
+        Floor = Backdrop.Town.Ground,
+        Boundary = Boundary.None,
+        Props = [RooftopThings.ChimneyPots, RooftopThings.Aerial],
+    };
     private static readonly int[] Walls = [0xE08868, 0xF0C888, 0x80A8E0, 0xC090D8, 0x78C0A8];
 
     private readonly List<Patch> _plots = [];

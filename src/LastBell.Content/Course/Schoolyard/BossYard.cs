@@ -26,6 +26,7 @@ internal static class BossYard
 
     private static readonly Theme Yard = Theme.Outdoors with
     {
+        Props = [YardThings.HoopPole, YardThings.Wheelbarrow],
         Floor = Tarmac,
         Foundation = Material.Patterned(Pattern.Brick, 0xC07058, 0x904838),
         Boundary = Railings,

@@ -19,6 +19,7 @@ internal static class HedgeGarden
 
     private static readonly Theme Garden = Theme.Outdoors with
     {
+        Props = [YardThings.Wheelbarrow, YardThings.Lawnmower],
         Floor = Material.Patterned(Pattern.Speckle, 0x80D458, 0x64BC44, 1.3f),
         Foundation = Material.Patterned(Pattern.Stone, 0xA89070, 0x786048),
         Boundary = Boundary.Hedge,

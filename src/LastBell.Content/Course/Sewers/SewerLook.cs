@@ -40,6 +40,7 @@ internal static class SewerLook
 
     public static readonly Theme Vault = new()
     {
+        Props = [SewerThings.Drum, SewerThings.Pump],
         Floor = Material.Patterned(Pattern.Stone, 0x94A8B0, 0x5C7480, 1.5f) with { Gloss = 0.4f },
         Wall = Material.Patterned(Pattern.Brick, 0x40A8A0, 0x286C74),
         Dado = Material.Patterned(Pattern.Brick, 0x2C7478, 0x1C4C58),

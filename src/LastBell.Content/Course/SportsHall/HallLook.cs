@@ -33,6 +33,7 @@ internal static class HallLook
 
     public static readonly Theme Gym = new()
     {
+        Props = [GymThings.BallCart, GymThings.MatPile],
         Floor = Maple,
         Wall = Material.Patterned(Pattern.Brick, 0xE4E8F4, 0xC0C8DC),
         Dado = Material.Patterned(Pattern.Bands, Padding, 0x3458B4, 0.5f),

@@ -9,6 +9,7 @@ internal static class FireEscapeStage
 
     private static readonly Theme Alley = Theme.Outdoors with
     {
+        Props = [AlleyThings.Skip, AlleyThings.Cat],
         Floor = Material.Patterned(Pattern.Stone, 0xB0A8C0, 0x807898),
         Foundation = Material.Patterned(Pattern.Brick, 0x9880A8, 0xC0B0C8),
         Boundary = AlleyThings.Tenements(12, 0xD88068),

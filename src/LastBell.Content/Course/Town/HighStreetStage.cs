@@ -11,6 +11,7 @@ internal static class HighStreetStage
 
     private static readonly Theme Street = Theme.Outdoors with
     {
+        Props = [StreetThings.PostBox, StreetThings.PhoneBox],
         Floor = Material.Patterned(Pattern.Tile, 0xE8D8C0, 0xC0AC98, 1.6f),
         Boundary = Boundary.Masonry(8, Brick),
         Dado = Orange,

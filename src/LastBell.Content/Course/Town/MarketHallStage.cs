@@ -12,6 +12,7 @@ internal static class MarketHallStage
 
     private static readonly Theme Hall = new()
     {
+        Props = [MarketThings.IceCreamCart, MarketThings.Barrow(2)],
         Floor = Material.Patterned(Pattern.Checker, 0xF8E8CC, 0xE8C8A0, 2) with { Gloss = 0.3f },
         Wall = Material.Patterned(Pattern.Brick, 0xF0B890, 0xF8E0C8),
         Dado = 0x308878,

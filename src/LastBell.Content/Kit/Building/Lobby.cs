@@ -11,22 +11,24 @@ public sealed class Lobby
     /// <summary>Leaves the camera room behind the player.</summary>
     private const float PadDepth = 7.6f;
 
-    private static readonly Theme Look = new()
-    {
-        Floor = Material.Patterned(Pattern.Checker, 0xE4E8F8, 0xB4C0E8, 1.25f) with { Gloss = 0.3f },
-        Wall = Material.Patterned(Pattern.Brick, 0xF4E4CC, 0xD8C4A8),
-        Dado = 0x5C6CC0,
-        Trim = Palette.White,
-    };
+    /// <summary>How far the props stand from the far wall, and the room that they are made to fit, across, out from the wall and up.</summary>
+    private const float PropsFromFar = 1.35f;
+
+    private static readonly Vector3 PropRoom = new(2.2f, 1.3f, 3.4f);
+
+    /// <summary>Underfoot where the stage ahead has no floor to be seen: the lobby is a flat roof.</summary>
+    private static readonly Material RoofSlab = Material.Patterned(Pattern.Tile, 0xC8C4CC, 0xA8A4B4, 2);
 
     private readonly CoursePlan _plan;
     private readonly Opening _wayIn;
+    private readonly bool _fromIndoors;
 
-    internal Lobby(CoursePlan plan, int number, Opening entry)
+    internal Lobby(CoursePlan plan, int number, Opening entry, bool fromIndoors)
     {
         _plan = plan;
+        _fromIndoors = fromIndoors;
         _wayIn = entry with { Sill = entry.Sill.Under(plan.Zone($"lobby_{number:D2}", number - 1, number + 1)) };
-        Room = new(_wayIn, Size, Size, 7, Look);
+        Room = new(_wayIn, Size, Size, 7, Theme.School);
         Room.FarWall.Exit(width: 8, height: 5.5f);
         Checkpoint = plan.AddCheckpoint(Spot, Size, Room.Height);
     }
@@ -39,19 +41,31 @@ public sealed class Lobby
     /// <summary>The checkpoint's place: where a ride or a teleport sets the player down.</summary>
     public Spot Spot => Room.At(0, PadDepth);
 
-    /// <summary>Builds it to suit the stage that it opens on.</summary>
-    internal void Build(int number, string title, Theme ahead)
+    /// <summary>Builds it in the look of the stage that it opens on, so that the first sight of a stage says which map it is in.</summary>
+    internal void Build(int number, string title, Room first)
     {
-        Room.Theme = Look with { Dado = ahead.Dado ?? Look.Dado };
-        if (ahead.Boundary is not null)
+        var ahead = first.Theme;
+        Room.Theme = first.IsAloft ? ahead with { Floor = RoofSlab } : ahead;
+        if (ahead.Boundary is { } boundary)
         {
-            // Indoor light would bleach the sunset or the night that is seen through the doorway.
-            Room.Theme = Room.Theme with { Lighting = ahead.Lighting };
-            Room.At(0, 5, 5).Place("Lamp").Add(new Light { Intensity = 0.6f, Range = 10 });
+            // Open air: a low edge of the map's own, or a railing where there is none, so that a lobby over a drop has its rim.
+            var edge = boundary != Boundary.None && boundary.Height <= 3 ? boundary : Boundary.Railing;
+            foreach (var wall in new[] { Room.LeftWall, Room.RightWall, Room.FarWall })
+                wall.Boundary = edge;
+
+            // The building that the way in leaves keeps its wall.
+            Room.NearWall.Boundary = _fromIndoors && _wayIn.Width > 0 ? null : edge;
         }
 
         foreach (var wall in new[] { Room.LeftWall, Room.RightWall })
+        {
             wall.Claim(5, 3, 4, 1).Plaque("CHECKPOINT", Palette.Green);
+            if (ahead.Boundary is not null)
+                wall.At(5).Decor(new Model().Mirror(post => post.Box((1.6f, 1.3f, -0.12f), (0.16f, 2.6f, 0.16f), Palette.Steel, bevel: 0)));
+        }
+
+        foreach (var (wall, prop) in new[] { Room.LeftWall, Room.RightWall }.Zip(ahead.Props.Length == 1 ? [.. ahead.Props, .. ahead.Props] : ahead.Props))
+            wall.Put(Fitted(prop), Size - PropsFromFar);
 
         Room.Build();
         Room.At(0, 3.5f).FloorArrow();
@@ -69,6 +83,16 @@ public sealed class Lobby
         var wayBack = _wayIn with { Width = MathF.Min(_wayIn.Width, Size), Height = MathF.Min(_wayIn.Height, Room.Height) };
         Roll(Shutter(wayBack, after, 1), 0.04f, 1);
         wayBack.Sill.Under(after).Place("Way back").Solid(new(0, wayBack.Height / 2, 0.15f), new(wayBack.Width, wayBack.Height, 0.2f), Layers.Default);
+    }
+
+    // Long side to the wall, and shrunk where it would reach out in front of the way on.
+    private static Furniture Fitted(Furniture prop)
+    {
+        var (model, size) = prop.Size.Z > prop.Size.X
+            ? (new Model().Add(prop.Model, euler: (0, 90, 0)), new Vector3(prop.Size.Z, prop.Size.Y, prop.Size.X))
+            : (prop.Model, (Vector3)prop.Size);
+        var scale = size == Vector3.Zero ? 1 : MathF.Min(1, MathF.Min(PropRoom.X / size.X, MathF.Min(PropRoom.Y / size.Z, PropRoom.Z / size.Y)));
+        return scale == 1 && model == prop.Model ? prop : new(prop.Name, size * scale, new Model().Add(model, scale: scale));
     }
 
     // It hangs from its top edge, on the lobby's side of the doorway.

@@ -89,7 +89,7 @@ public sealed class Stage
 
         var exit = _last?.Leave() ?? _cursor;
         exit.Sill.Under(Zone).Place("exit");
-        return _next = new(_plan, Number + 1, exit);
+        return _next = new(_plan, Number + 1, exit, fromIndoors: _last?.Theme.Boundary is null);
     }
 
     /// <summary>Ends the map with a ride or teleport: the last room has no exit, and the next lobby stands apart, at the next map's height.</summary>
@@ -101,7 +101,7 @@ public sealed class Stage
 
     internal void Build()
     {
-        Lobby?.Build(Number, _title, _rooms[0].Theme);
+        Lobby?.Build(Number, _title, _rooms[0]);
         _rooms.ForEach(room => room.Build());
     }
 }

@@ -45,6 +45,9 @@ public sealed record Theme
     /// <summary>Windows show the night.</summary>
     public bool IsNight { get; init; }
 
+    /// <summary>What a lobby in this look stands beside its way on: a piece or two of the map's own. Big ones are made to fit.</summary>
+    public Furniture[] Props { get; init; } = [];
+
     /// <summary>Makes the room an open-air one: this stands in place of its walls, with unseen barriers above and an unseen lid.</summary>
     public Boundary? Boundary { get; init; }
 }

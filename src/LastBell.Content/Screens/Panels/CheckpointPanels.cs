@@ -60,7 +60,7 @@ internal static class CheckpointPanels
         return ui;
     }
 
-    public static RCMNewSkin NewSkin(SceneObject screens, CheckPointUi checkpoint)
+    public static RCMNewSkin NewSkin(SceneObject screens)
     {
         var panel = screens.AddPanel("NEW SKIN!", Boxes.OrangeButton, ScreenOrder.NewSkin, 520, 540);
         var card = panel.AddBox("Skin", Boxes.RarityCards[0], Anchor.Top, 0, -216, 440, 310);
@@ -78,9 +78,6 @@ internal static class CheckpointPanels
         panel.AddProse("It is waiting in the shop, too.", 20, Anchor.Bottom, 0, 142, 440, lines: 1);
         ui.btnClaim.Clicking().Calling(ui.ClaimSkin);
         panel.AddCloseButton().Calling(ui.Close);
-
-        // Either way out restarts time, so the checkpoint panel underneath must go as well.
-        ui.UiElement.OnOutAnimationsStart += checkpoint.Close;
         return ui;
     }
 }

@@ -27,6 +27,6 @@ public sealed class ToolsCheat : Component
 
         indexTele = index;
         currentTele = checkPoints[index].Transform;
-        CheckPointController.PlaceAt(currentTele);
+        RfHolder.Instance.player.PlaceAt(currentTele.Position);
     }
 }

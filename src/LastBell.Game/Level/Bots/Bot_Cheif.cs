@@ -25,14 +25,9 @@ public sealed class Bot_Cheif : Bot, ISensor, IDamageableShooter
         RfHolder.Instance.player.playerWeapons.ChangeWeapon(WeaponType.Spoon);
     }
 
+    /// <summary>Full hit points again; a chef who died stays where he fell.</summary>
     public void Reset()
     {
-        if (IsDie())
-        {
-            Wake();
-            botanim.Move();
-        }
-
         hpCur = HpMax;
         botHealth.SetInfo();
     }

@@ -34,8 +34,9 @@ public abstract class Chaser : Component
         CutToFace();
         player.Die(PopupType.None);
 
-        // Only the first touch of a death offers the revive, so this runs before any answer to it. It runs in real time, and a
-        // panel that was opened in the meantime, such as the shop, must not swallow the offer.
+        // Only the first touch of a death offers the revive: a touch of the body would offer it again after it was answered, and
+        // hide the HUD of a player who plays on. It runs in real time, and a panel that was opened in the meantime, such as the
+        // shop, must not swallow the offer.
         Tween.Delay(1, () =>
         {
             if (player.isDie)

@@ -19,8 +19,8 @@ public sealed class Door_scifi : Component, ISensor
 
     public void Reset()
     {
-        cua1.PutBackAt(s1);
-        cua2.PutBackAt(s2);
+        cua1.LocalPosition = s1;
+        cua2.LocalPosition = s2;
         status = false;
     }
 

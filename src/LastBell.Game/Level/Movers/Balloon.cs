@@ -18,11 +18,7 @@ public sealed class Balloon : Component
         if (!other.IsPlayer())
             return;
 
-        // A body would otherwise go on bouncing behind the death panel.
         var player = RfHolder.Instance.player;
-        if (player.isDie)
-            return;
-
         if (balloonState == BalloonState.Jumpingshelf)
             player.playerMove.Jumpingshelf();
         else

@@ -13,6 +13,7 @@ public sealed class Plane : Resettable
             Transform.MoveTo(posMove.Position, 4).Eased(Ease.Linear);
     }
 
+    // The moves still running would take it straight back to its goal and leave the player on the checkpoint without it.
     public override void OnRetry(ReplayEvent e)
     {
         Tween.StopAll(Transform);

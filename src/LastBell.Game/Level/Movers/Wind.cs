@@ -32,6 +32,7 @@ public sealed class Wind : Component
             RfHolder.Instance.player.isWind = false;
     }
 
-    // Steering renews the velocity every frame. Without it (dead, or facing a wall) the pushes would add up and fling the player.
+    // Steering renews the velocity every frame. Without it (frozen, or facing a wall) the pushes would add up and fling the
+    // player out of the world.
     private bool CanBePushed(Player player) => !player.isCannotMove && player.rb.Velocity.Z < player.speed + (2 * pushForce);
 }

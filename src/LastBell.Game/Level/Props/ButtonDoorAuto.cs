@@ -31,8 +31,8 @@ public sealed class ButtonDoorAuto : Sensor, ISensor
     {
         status = false;
         state.SetActive(false);
-        cua1.PutBackAt(v_o_c1);
-        cua2.PutBackAt(v_o_c2);
+        cua1.LocalPosition = v_o_c1;
+        cua2.LocalPosition = v_o_c2;
     }
 
     protected override void OnStart() => (v_o_c1, v_o_c2) = (cua1.LocalPosition, cua2.LocalPosition);

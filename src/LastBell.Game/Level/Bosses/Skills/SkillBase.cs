@@ -18,7 +18,7 @@ public abstract class SkillBase(BossSkills bossSkill, BossSkillType skillType)
     public virtual void StartSkill()
     {
         warningBase = GameManager.Instance.Pool.InstantiateWarning(warningType)!;
-        warningBase.Transform.Position = GroundBelow(bossSkill.target.Position);
+        warningBase.Transform.Position = bossSkill.target.Position;
         warningBase.SetInfo();
         Tween.Delay(time_warning, StartShoot);
     }
@@ -35,8 +35,4 @@ public abstract class SkillBase(BossSkills bossSkill, BossSkillType skillType)
 
     protected void Fire(ProjectileType projectile, Vector3 at) =>
         Projectile.Fire(projectile, bossSkill.GetShootPoint(skillType), at, bossSkill.Boss.DamageDealer, Constants.Tag_Player);
-
-    // A mark left in mid-jump would hang in the air, and the shots would fly through it and land elsewhere.
-    private static Vector3 GroundBelow(Vector3 feet) =>
-        Physics.CastRay(feet + (Vector3.UnitY * 0.5f), -Vector3.UnitY, 100, Floors, out var hit) ? hit.Point : feet;
 }
