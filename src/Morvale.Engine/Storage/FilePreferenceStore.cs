@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Morvale.Engine;
@@ -10,7 +11,12 @@ public sealed class FilePreferenceStore : PreferenceStore
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than any save holds, and little enough to read whatever stands in its place.</summary>
+    private const int MaxBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xef, 0xbb, 0xbf];
 
     private readonly string _folder;
     private readonly string _path;
@@ -58,41 +64,102 @@ public sealed class FilePreferenceStore : PreferenceStore
 
     private bool TryLoad()
     {
-        if (!File.Exists(_path))
-            return true;
-
+        byte[]? bytes;
         try
         {
-            if (JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(_path)) is not { } saved)
-                return false;
-
-            foreach (var (key, value) in saved)
-                this[key] = value;
-
-            return true;
+            bytes = PlainFile.ReadAll(_path, MaxBytes);
         }
-        catch (Exception error) when (error is JsonException || IsDiskError(error))
+        catch (Exception error) when (IsDiskError(error))
         {
             return false;
+        }
+
+        if (bytes is null)
+            return true;
+
+        List<string> senseless = [];
+        try
+        {
+            using var saved = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+            if (saved.RootElement.ValueKind != JsonValueKind.Object)
+                return false;
+
+            foreach (var entry in saved.RootElement.EnumerateObject())
+            {
+                if (WholeNumber(entry.Value) is { } value)
+                    this[entry.Name] = value;
+                else
+                    senseless.Add(entry.Name);
+            }
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+
+        if (senseless.Count > 0)
+            KeepCopy(bytes, senseless);
+
+        return true;
+    }
+
+    /// <summary>A whole number, also where it is written as 3.0 or "3"; nothing for any other value.</summary>
+    private static int? WholeNumber(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number when value.TryGetInt32(out var exact) => exact,
+        JsonValueKind.Number when value.TryGetDouble(out var number) => WholeNumber(number),
+        JsonValueKind.String when double.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var written) =>
+            WholeNumber(written),
+        _ => null,
+    };
+
+    private static int? WholeNumber(double number) => number == Math.Round(number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null;
+
+    private string NextAside() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(_folder, $"preferences.unreadable-{number}.json"))
+        .First(path => !Path.Exists(path));
+
+    /// <summary>What cannot be taken from the save starts afresh, so the save as it was is kept beside it.</summary>
+    private void KeepCopy(byte[] bytes, List<string> senseless)
+    {
+        var keys = string.Join(", ", senseless.Select(key => $"\"{key}\""));
+        var aside = NextAside();
+        try
+        {
+            using (var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
+                copy.Write(bytes);
+
+            Tell($"Part of the save {_path} could not be read ({keys}), and that part starts afresh. The save as it was is kept as {aside}.");
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Tell($"Part of the save {_path} could not be read ({keys}), and that part starts afresh.");
         }
     }
 
     private bool TrySetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(_folder, $"preferences.unreadable-{number}.json"))
-            .First(path => !Path.Exists(path));
+        var aside = NextAside();
+
+        // Renaming moves a link or a pipe itself, and never opens what it leads to.
         try
         {
             File.Move(_path, aside);
-            _problems.WriteLine($"The save {_path} could not be read. It is kept as {aside}, and the game starts afresh.");
+            Tell($"The save {_path} could not be read, so the game starts afresh. The old save is kept as {aside}.");
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            _problems.WriteLine($"The save {_path} could be neither read nor set aside. The game starts afresh and will not save.");
+            Tell($"The save {_path} could be neither read nor set aside. The game starts afresh and will not save.");
             return false;
         }
+    }
+
+    /// <summary>Says it on standard error, or where the store was told, and keeps it for the player.</summary>
+    private void Tell(string notice)
+    {
+        _problems.WriteLine(notice);
+        Notify(notice);
     }
 
     private void Write(Dictionary<string, int> snapshot)
@@ -101,7 +168,10 @@ public sealed class FilePreferenceStore : PreferenceStore
         try
         {
             Directory.CreateDirectory(_folder);
-            using (var file = File.Create(temporary))
+
+            // Whatever stands in the way goes first: a pipe left there would hold the writer until someone read it.
+            File.Delete(temporary);
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 JsonSerializer.Serialize(file, snapshot, Format);
                 file.Flush(flushToDisk: true);
@@ -113,7 +183,7 @@ public sealed class FilePreferenceStore : PreferenceStore
         catch (Exception error) when (IsDiskError(error))
         {
             if (!_hasReportedWriteFailure)
-                _problems.WriteLine($"Progress cannot be saved in {_folder}: {error.Message}");
+                Tell($"Progress cannot be saved in {_folder}: {error.Message}");
 
             _lastWriteFailed = _hasReportedWriteFailure = true;
         }
