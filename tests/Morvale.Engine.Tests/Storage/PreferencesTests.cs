@@ -143,11 +143,11 @@ public sealed class PreferencesTests : EngineTest
             File.CreateSymbolicLink(SavePath, "/dev/zero");
 
         _folder.Pipe("preferences.json.tmp");
-        var store = Within("Reading the save", () => new FilePreferenceStore(_folder.Root, _problems));
+        var store = Deadline.Within("Reading the save", () => new FilePreferenceStore(_folder.Root, _problems));
         Restart(new RunSettings { Preferences = store });
         Preferences.Set("stage", 2);
         Frames();
-        Within("Writing the save", () => store.AwaitWrites());
+        Deadline.Within("Writing the save", () => store.AwaitWrites());
 
         Assert.Equal(2, ReadSave()["stage"]);
         var aside = new FileInfo(_folder.PathOf("preferences.unreadable-1.json"));
@@ -204,31 +204,6 @@ public sealed class PreferencesTests : EngineTest
             saved = frame;
         }
     }
-
-    /// <summary>Runs the work on a thread of its own, so that what would hang the tests fails one instead.</summary>
-    private static T Within<T>(string what, Func<T> work)
-    {
-        T result = default!;
-        Exception? failure = null;
-        var thread = new Thread(Work) { IsBackground = true };
-        thread.Start();
-        Assert.True(thread.Join(TimeSpan.FromSeconds(20)), $"{what} never ended.");
-        return failure is null ? result : throw new InvalidOperationException($"{what} failed.", failure);
-
-        void Work()
-        {
-            try
-            {
-                result = work();
-            }
-            catch (Exception error)
-            {
-                failure = error;
-            }
-        }
-    }
-
-    private static void Within(string what, Action work) => Within(what, () => { work(); return 0; });
 
     private FilePreferenceStore StartIn(string folder)
     {
