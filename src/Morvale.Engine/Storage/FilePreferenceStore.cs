@@ -34,7 +34,7 @@ public sealed class FilePreferenceStore : PreferenceStore
         _folder = folder;
         _path = Path.Combine(folder, FileName);
         _problems = problems ?? Console.Error;
-        _mayWrite = TryLoad() || TrySetAside();
+        _mayWrite = Load() is not { } why || TrySetAside(why);
         HasChanged = false;
     }
 
@@ -62,7 +62,8 @@ public sealed class FilePreferenceStore : PreferenceStore
 
     private static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private bool TryLoad()
+    /// <returns>Why the save could not be read, or nothing where it was read or is not there.</returns>
+    private string? Load()
     {
         byte[]? bytes;
         try
@@ -71,18 +72,18 @@ public sealed class FilePreferenceStore : PreferenceStore
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            return false;
+            return error.Message;
         }
 
         if (bytes is null)
-            return true;
+            return null;
 
         List<string> senseless = [];
         try
         {
             using var saved = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
             if (saved.RootElement.ValueKind != JsonValueKind.Object)
-                return false;
+                return $"It holds {saved.RootElement.ValueKind} where it should hold an object.";
 
             foreach (var entry in saved.RootElement.EnumerateObject())
             {
@@ -92,15 +93,15 @@ public sealed class FilePreferenceStore : PreferenceStore
                     senseless.Add(entry.Name);
             }
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
-            return false;
+            return error.Message;
         }
 
         if (senseless.Count > 0)
             KeepCopy(bytes, senseless);
 
-        return true;
+        return null;
     }
 
     /// <summary>A whole number, also where it is written as 3.0 or "3"; nothing for any other value.</summary>
@@ -129,15 +130,15 @@ public sealed class FilePreferenceStore : PreferenceStore
             using (var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
                 copy.Write(bytes);
 
-            Tell($"Part of the save {_path} could not be read ({keys}), and that part starts afresh. The save as it was is kept as {aside}.");
+            Tell($"Part of your save could not be read and starts afresh; the rest is kept. The save as it was is kept as {aside}.", $"Senseless values: {keys}.");
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Tell($"Part of the save {_path} could not be read ({keys}), and that part starts afresh.");
+            Tell($"Part of your save, in {_path}, could not be read and starts afresh; the rest is kept.", $"Senseless values: {keys}.");
         }
     }
 
-    private bool TrySetAside()
+    private bool TrySetAside(string why)
     {
         var aside = NextAside();
 
@@ -145,20 +146,20 @@ public sealed class FilePreferenceStore : PreferenceStore
         try
         {
             File.Move(_path, aside);
-            Tell($"The save {_path} could not be read, so the game starts afresh. The old save is kept as {aside}.");
+            Tell($"Your save could not be read, so the game starts afresh. The old one is kept as {aside}.", why);
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Tell($"The save {_path} could be neither read nor set aside. The game starts afresh and will not save.");
+            Tell($"Your save, {_path}, could be neither read nor set aside. The game starts afresh and will not save.", why);
             return false;
         }
     }
 
-    /// <summary>Says it on standard error, or where the store was told, and keeps it for the player.</summary>
-    private void Tell(string notice)
+    /// <summary>Keeps the notice for the player, and says it with what went wrong on standard error, or where the store was told.</summary>
+    private void Tell(string notice, string detail)
     {
-        _problems.WriteLine(notice);
+        _problems.WriteLine($"{notice} ({detail.TrimEnd('.')})");
         Notify(notice);
     }
 
@@ -183,7 +184,7 @@ public sealed class FilePreferenceStore : PreferenceStore
         catch (Exception error) when (IsDiskError(error))
         {
             if (!_hasReportedWriteFailure)
-                Tell($"Progress cannot be saved in {_folder}: {error.Message}");
+                Tell($"Your progress cannot be saved in {_folder}.", error.Message);
 
             _lastWriteFailed = _hasReportedWriteFailure = true;
         }
