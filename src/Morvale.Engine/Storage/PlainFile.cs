@@ -46,11 +46,13 @@ public static class PlainFile
 
     private static FileStream? Open(string path, FileMode mode, FileAccess access)
     {
-        var handle = OpenWithoutWaiting(path, mode, access);
-        if (handle is null)
+        FileStream file;
+        if (OpenWithoutWaiting(path, access) is { } handle)
+            file = new FileStream(handle, access, bufferSize: 0);
+        else if (mode == FileMode.OpenOrCreate)
+            file = new FileStream(path, FileMode.CreateNew, access, FileShare.ReadWrite, bufferSize: 0);
+        else
             return null;
-
-        var file = new FileStream(handle, access, bufferSize: 0);
 
         // Plain files and disk devices can be sought in; pipes, sockets and terminals cannot.
         if (!file.CanSeek)
@@ -65,53 +67,50 @@ public static class PlainFile
         return file;
     }
 
-    /// <summary>Opening a pipe waits until someone opens its other end, unless it is told not to, which .NET cannot tell it.</summary>
-    private static SafeFileHandle? OpenWithoutWaiting(string path, FileMode mode, FileAccess access)
+    /// <summary>
+    /// Opening a pipe waits until someone opens its other end, unless it is told not to, which .NET cannot tell it.
+    /// Nothing is made here, so what is opened was there before.
+    /// </summary>
+    /// <returns>Nothing where nothing stands at the path.</returns>
+    private static SafeFileHandle? OpenWithoutWaiting(string path, FileAccess access)
     {
         if (PosixFlags.Current is not { } flags)
         {
             try
             {
-                return File.OpenHandle(path, mode, access, FileShare.ReadWrite);
+                return File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite);
             }
-            catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException && mode == FileMode.Open)
+            catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
             {
                 return null;
             }
         }
 
-        var request = flags.NonBlocking | flags.CloseOnExec
-            | (access == FileAccess.Read ? 0 : flags.ReadWrite)
-            | (mode == FileMode.Open ? 0 : flags.Create);
-        var descriptor = open(path, request, PosixFlags.ReadWriteForAll);
+        var descriptor = open(path, flags.NonBlocking | flags.CloseOnExec | (access == FileAccess.Read ? 0 : flags.ReadWrite));
         if (descriptor >= 0)
             return new SafeFileHandle(descriptor, ownsHandle: true);
 
         var error = Marshal.GetLastPInvokeError();
         return error switch
         {
-            PosixFlags.NoSuchFile or PosixFlags.NotAFolder when mode == FileMode.Open => null,
-            PosixFlags.NoSuchFile => throw new DirectoryNotFoundException($"The folder of {path} is not there."),
+            PosixFlags.NoSuchFile or PosixFlags.NotAFolder => null,
             PosixFlags.AccessDenied => throw new UnauthorizedAccessException($"{path} may not be opened."),
             _ => throw new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error),
         };
     }
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    private sealed record PosixFlags(int ReadWrite, int Create, int NonBlocking, int CloseOnExec)
+    private sealed record PosixFlags(int ReadWrite, int NonBlocking, int CloseOnExec)
     {
         public const int NoSuchFile = 2;
-
-        /// <summary>Octal 666, of which the process's mask takes away what it will.</summary>
-        public const int ReadWriteForAll = 0x1b6;
         public const int AccessDenied = 13;
         public const int NotAFolder = 20;
 
         public static readonly PosixFlags? Current =
-            OperatingSystem.IsLinux() ? new(ReadWrite: 0x2, Create: 0x40, NonBlocking: 0x800, CloseOnExec: 0x80000)
-            : OperatingSystem.IsMacOS() ? new(ReadWrite: 0x2, Create: 0x200, NonBlocking: 0x4, CloseOnExec: 0x1000000)
+            OperatingSystem.IsLinux() ? new(ReadWrite: 0x2, NonBlocking: 0x800, CloseOnExec: 0x80000)
+            : OperatingSystem.IsMacOS() ? new(ReadWrite: 0x2, NonBlocking: 0x4, CloseOnExec: 0x1000000)
             : null;
     }
 }
