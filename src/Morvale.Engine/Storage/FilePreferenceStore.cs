@@ -130,11 +130,11 @@ public sealed class FilePreferenceStore : PreferenceStore
             using (var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
                 copy.Write(bytes);
 
-            Tell($"Part of your save could not be read and starts afresh; the rest is kept. The save as it was is kept as {aside}.", $"Senseless values: {keys}.");
+            Tell($"Part of your save could not be read and starts afresh; the rest carries on. The save as it was is kept as {aside}.", $"Senseless values: {keys}.");
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Tell($"Part of your save, in {_path}, could not be read and starts afresh; the rest is kept.", $"Senseless values: {keys}.");
+            Tell($"Part of your save, in {_path}, could not be read and starts afresh; the rest carries on.", $"Senseless values: {keys}.");
         }
     }
 
