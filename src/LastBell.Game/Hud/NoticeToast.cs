@@ -8,9 +8,24 @@ public sealed class NoticeToast : Component
 {
     public required NotificationPanel panel;
 
+    private string? _shown;
+    private string? _cutShort;
+
     protected override void OnUpdate()
     {
-        if (!panel.txmsg.SceneObject.IsActive && Notices.TryTake(out var notice))
-            EventManager.Instance.Raise(new MessageEvent(notice, Color.Red));
+        var line = panel.txmsg;
+        if (line.SceneObject.IsActive)
+        {
+            // A message of the game's own cuts a notice short, and the notice comes back once it has gone.
+            if (_shown is not null && line.Text != _shown)
+                (_cutShort, _shown) = (_shown, null);
+
+            return;
+        }
+
+        _shown = _cutShort;
+        _cutShort = null;
+        if (_shown is not null || Notices.TryTake(out _shown))
+            EventManager.Instance.Raise(new MessageEvent(_shown, Color.Red));
     }
 }
