@@ -88,6 +88,18 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
+    /// <summary>A whole number written as a decimal or a text is taken, and a senseless value costs only its own key.</summary>
+    [Theory]
+    [InlineData("""{"c_p": 3.0, "wa": "none", "p_t": "2"}""")]
+    [InlineData("""{"c_p": "3", "wa": 1.5, "idskin": [2]}""")]
+    public void TheCheckpointOutlivesAValueOfTheWrongType(string save)
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, FilePreferenceStore.FileName), save);
+        var story = new StringWriter();
+        new Session(0, seed: 1, story, _store = new FilePreferenceStore(_folder.FullName, story)).AwaitCourse();
+        Assert.Equal(3, Session.CheckPoint);
+    }
+
     private static string Everywhere(long value, int? checkPoint = null) => JsonSerializer.Serialize(
         EveryKey.ToDictionary(key => key, key => key == CheckPointKey ? checkPoint ?? value : value));
 }

@@ -4,7 +4,7 @@ namespace LastBell.Tests;
 public abstract class GameTest : EngineTest
 {
     /// <summary>The stored progress: fill it before a start, read it afterwards. It lasts from one start to the next.</summary>
-    protected PreferenceStore Save { get; } = new();
+    protected PreferenceStore Save { get; set; } = new();
 
     protected CamType CameraType { get; set; } = CamType.Manual;
 

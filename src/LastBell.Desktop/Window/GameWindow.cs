@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace LastBell.Desktop;
@@ -8,9 +7,11 @@ public sealed class GameWindow : IDisposable
 {
     private const int MaxStepsPerDraw = 4;
 
+    /// <summary>How long a game told to end may go without a frame, or take to quit, before the process is ended.</summary>
+    private static readonly TimeSpan QuittingPatience = TimeSpan.FromSeconds(5);
+
     private readonly WorldRenderer _world;
     private readonly CanvasPainter _canvas;
-    private volatile bool _isTerminated;
     private bool _hasFocus = true;
     private bool _isMinimised;
 
@@ -29,14 +30,13 @@ public sealed class GameWindow : IDisposable
     /// <param name="soundRecording">A WAV file that receives everything the speakers play.</param>
     public void Run(string? soundRecording = null)
     {
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+        using var termination = new Termination(QuittingPatience);
         using var speakers = new Speakers(soundRecording);
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
 
         var input = new InputFeed();
         var owedSeconds = 0f;
-        while (!_isTerminated && !Raylib.WindowShouldClose())
+        while (!termination.IsRequested && !Raylib.WindowShouldClose())
         {
             Raylib.SetTargetFPS(Device.TargetFrameRate > 0 ? Device.TargetFrameRate : (int)MathF.Round(1 / Clock.FixedStep));
             ReportWindowState();
@@ -53,6 +53,7 @@ public sealed class GameWindow : IDisposable
 
             speakers.Follow();
             Draw();
+            termination.FrameDone();
         }
 
         GameLoop.Quit();
@@ -94,12 +95,6 @@ public sealed class GameWindow : IDisposable
         Device.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _world.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         _canvas.Draw();
-    }
-
-    private void Terminate(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        _isTerminated = true;
     }
 
     private void ReportWindowState()

@@ -18,8 +18,11 @@ public sealed class NotificationPanel : Component
         Tween.StopAll(txmsg.Transform);
         txmsg.Transform.LocalScale = Vector3.One;
         txmsg.Transform.ScaleTo(1.1f, 0.1f).Eased(Ease.Linear).Looping(2, LoopMode.PingPong);
-        tweener = Tween.Delay(2, () => txmsg.SceneObject.SetActive(false));
+        tweener = Tween.Delay(SecondsShown(txmsg.Text), () => txmsg.SceneObject.SetActive(false));
     }
+
+    /// <summary>Two seconds, or as long as a long message takes to read, at fifteen letters a second.</summary>
+    private static float SecondsShown(string message) => MathF.Max(2, message.Length / 15f);
 
     protected override void OnStart() => EventManager.Instance.AddListener<MessageEvent>(OnMSG);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Morvale.Engine;
@@ -10,7 +11,12 @@ public sealed class FilePreferenceStore : PreferenceStore
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than any save holds, and little enough to read whatever stands in its place.</summary>
+    private const int MaxBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xef, 0xbb, 0xbf];
 
     private readonly string _folder;
     private readonly string _path;
@@ -28,7 +34,7 @@ public sealed class FilePreferenceStore : PreferenceStore
         _folder = folder;
         _path = Path.Combine(folder, FileName);
         _problems = problems ?? Console.Error;
-        _mayWrite = TryLoad() || TrySetAside();
+        _mayWrite = Load() is not { } why || TrySetAside(why);
         HasChanged = false;
     }
 
@@ -56,43 +62,105 @@ public sealed class FilePreferenceStore : PreferenceStore
 
     private static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private bool TryLoad()
+    /// <returns>Why the save could not be read, or nothing where it was read or is not there.</returns>
+    private string? Load()
     {
-        if (!File.Exists(_path))
-            return true;
-
+        byte[]? bytes;
         try
         {
-            if (JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(_path)) is not { } saved)
-                return false;
-
-            foreach (var (key, value) in saved)
-                this[key] = value;
-
-            return true;
+            bytes = PlainFile.ReadAll(_path, MaxBytes);
         }
-        catch (Exception error) when (error is JsonException || IsDiskError(error))
+        catch (Exception error) when (IsDiskError(error))
         {
-            return false;
+            return error.Message;
+        }
+
+        if (bytes is null)
+            return null;
+
+        List<string> senseless = [];
+        try
+        {
+            using var saved = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+            if (saved.RootElement.ValueKind != JsonValueKind.Object)
+                return $"It holds {saved.RootElement.ValueKind} where it should hold an object.";
+
+            foreach (var entry in saved.RootElement.EnumerateObject())
+            {
+                if (WholeNumber(entry.Value) is { } value)
+                    this[entry.Name] = value;
+                else
+                    senseless.Add(entry.Name);
+            }
+        }
+        catch (JsonException error)
+        {
+            return error.Message;
+        }
+
+        if (senseless.Count > 0)
+            KeepCopy(bytes, senseless);
+
+        return null;
+    }
+
+    /// <summary>A whole number, also where it is written as 3.0 or "3"; nothing for any other value.</summary>
+    private static int? WholeNumber(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number when value.TryGetInt32(out var exact) => exact,
+        JsonValueKind.Number when value.TryGetDouble(out var number) => WholeNumber(number),
+        JsonValueKind.String when double.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var written) =>
+            WholeNumber(written),
+        _ => null,
+    };
+
+    private static int? WholeNumber(double number) => number == Math.Round(number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null;
+
+    private string NextAside() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(_folder, $"preferences.unreadable-{number}.json"))
+        .First(path => !Path.Exists(path));
+
+    /// <summary>What cannot be taken from the save starts afresh, so the save as it was is kept beside it.</summary>
+    private void KeepCopy(byte[] bytes, List<string> senseless)
+    {
+        var keys = string.Join(", ", senseless.Select(key => $"\"{key}\""));
+        var aside = NextAside();
+        try
+        {
+            using (var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
+                copy.Write(bytes);
+
+            Tell($"Part of your save could not be read and starts afresh; the rest carries on. The save as it was is kept as {aside}.", $"Senseless values: {keys}.");
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Tell($"Part of your save, in {_path}, could not be read and starts afresh; the rest carries on.", $"Senseless values: {keys}.");
         }
     }
 
-    private bool TrySetAside()
+    private bool TrySetAside(string why)
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(_folder, $"preferences.unreadable-{number}.json"))
-            .First(path => !Path.Exists(path));
+        var aside = NextAside();
+
+        // Renaming moves a link or a pipe itself, and never opens what it leads to.
         try
         {
             File.Move(_path, aside);
-            _problems.WriteLine($"The save {_path} could not be read. It is kept as {aside}, and the game starts afresh.");
+            Tell($"Your save could not be read, so the game starts afresh. The old one is kept as {aside}.", why);
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            _problems.WriteLine($"The save {_path} could be neither read nor set aside. The game starts afresh and will not save.");
+            Tell($"Your save, {_path}, could be neither read nor set aside. The game starts afresh and will not save.", why);
             return false;
         }
+    }
+
+    /// <summary>Keeps the notice for the player, and says it with what went wrong on standard error, or where the store was told.</summary>
+    private void Tell(string notice, string detail)
+    {
+        _problems.WriteLine($"{notice} ({detail.TrimEnd('.')})");
+        Notify(notice);
     }
 
     private void Write(Dictionary<string, int> snapshot)
@@ -101,7 +169,10 @@ public sealed class FilePreferenceStore : PreferenceStore
         try
         {
             Directory.CreateDirectory(_folder);
-            using (var file = File.Create(temporary))
+
+            // Whatever stands in the way goes first: a pipe left there would hold the writer until someone read it.
+            File.Delete(temporary);
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 JsonSerializer.Serialize(file, snapshot, Format);
                 file.Flush(flushToDisk: true);
@@ -113,7 +184,7 @@ public sealed class FilePreferenceStore : PreferenceStore
         catch (Exception error) when (IsDiskError(error))
         {
             if (!_hasReportedWriteFailure)
-                _problems.WriteLine($"Progress cannot be saved in {_folder}: {error.Message}");
+                Tell($"Your progress cannot be saved in {_folder}.", error.Message);
 
             _lastWriteFailed = _hasReportedWriteFailure = true;
         }

@@ -16,5 +16,9 @@ public static class Preferences
     /// <summary>Starts saving, without waiting. Every frame ends with this, so one frame's changes are saved together.</summary>
     public static void Flush() => Store.Value.Flush();
 
+    /// <inheritdoc cref="PreferenceStore.TryTakeNotice"/>
+    public static bool TryTakeNotice([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? notice) =>
+        Store.Value.TryTakeNotice(out notice);
+
     internal static void FlushAndWait() => Store.Value.FlushAndWait();
 }

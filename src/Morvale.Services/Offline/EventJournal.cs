@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Morvale.Services;
 
-/// <summary>A file of JSON lines that drops its older half whenever it would pass its size limit.</summary>
+/// <summary>
+/// A file of JSON lines that drops its older half whenever it would pass its size limit. Where something other than a plain
+/// file takes its place, such as a pipe, lines are lost rather than waited on.
+/// </summary>
 /// <param name="folder">Without one, nothing is written.</param>
 public sealed class EventJournal(string? folder, int maxBytes = 1_000_000)
 {
@@ -23,11 +26,11 @@ public sealed class EventJournal(string? folder, int maxBytes = 1_000_000)
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(new { time = Clock.Wall.GetUtcNow(), kind, data }, Format), LineEnd];
         try
         {
-            var file = new FileInfo(Path.Combine(Directory.CreateDirectory(folder).FullName, FileName));
-            if (file.Exists && file.Length + line.Length > maxBytes)
-                KeepNewerHalf(file.FullName);
+            using var file = PlainFile.OpenAtEnd(Path.Combine(Directory.CreateDirectory(folder).FullName, FileName));
+            if (file.Length + line.Length > maxBytes)
+                KeepNewerHalf(file);
 
-            File.AppendAllBytes(file.FullName, line);
+            file.Write(line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -35,10 +38,14 @@ public sealed class EventJournal(string? folder, int maxBytes = 1_000_000)
         }
     }
 
-    private void KeepNewerHalf(string path)
+    /// <summary>Reads no more than it keeps, however long the file has grown.</summary>
+    private void KeepNewerHalf(FileStream file)
     {
-        var bytes = File.ReadAllBytes(path);
-        var newer = bytes.AsSpan(Math.Max(0, bytes.Length - maxBytes / 2));
-        File.WriteAllBytes(path, newer[(newer.IndexOf(LineEnd) + 1)..]);
+        var newer = new byte[Math.Min(file.Length, maxBytes / 2)];
+        file.Position = file.Length - newer.Length;
+        file.ReadExactly(newer);
+        var kept = newer.AsSpan(newer.AsSpan().IndexOf(LineEnd) + 1);
+        file.SetLength(0);
+        file.Write(kept);
     }
 }

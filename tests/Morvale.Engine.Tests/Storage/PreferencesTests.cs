@@ -81,18 +81,23 @@ public sealed class PreferencesTests : EngineTest
         Assert.False(File.Exists(SavePath));
     }
 
+    public static TheoryData<string> UnreadableSaves =>
+    [
+        "",
+        "null",
+        "[1]",
+        "\"stage\"",
+        """{"stage": 3, "co""",
+        """{"stage": 3}""" + new string(' ', 1 << 20),
+    ];
+
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("[1]")]
-    [InlineData("""{"stage": 3, "co""")]
-    [InlineData("""{"stage": 3, "coins": "many"}""")]
-    [InlineData("""{"stage": 3000000000}""")]
-    public void An_unreadable_save_is_set_aside_and_never_overwritten(string content)
+    [MemberData(nameof(UnreadableSaves))]
+    public void An_unreadable_save_is_set_aside_never_overwritten_and_told_once(string content)
     {
         File.WriteAllText(_folder.PathOf("preferences.unreadable-1.json"), "an earlier one");
         File.WriteAllText(SavePath, content);
-        StartIn(_folder.Root);
+        var store = StartIn(_folder.Root);
         Assert.False(Preferences.Has("stage"));
         Preferences.Set("stage", 1);
         GameLoop.Quit();
@@ -101,6 +106,54 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(1, ReadSave()["stage"]);
         Assert.Equal("an earlier one", File.ReadAllText(_folder.PathOf("preferences.unreadable-1.json")));
         Assert.Equal(content, File.ReadAllText(_folder.PathOf("preferences.unreadable-2.json")));
+        Assert.True(store.TryTakeNotice(out var notice));
+        Assert.Contains(_folder.PathOf("preferences.unreadable-2.json"), notice);
+        Assert.False(store.TryTakeNotice(out _));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_falls_back_alone_and_the_save_as_it_was_is_kept_beside()
+    {
+        const string Content = """
+            {"stage": 3.0, "coins": "7", "skin": -2e0, "lock": 2.5, "big": 3000000000, "rate": true, "wa": {"x": 1},
+             "none": null, "word": "many", "idskin": 1}
+            """;
+        File.WriteAllText(SavePath, Content);
+        var store = StartIn(_folder.Root);
+        Assert.Equal(new Dictionary<string, int> { ["stage"] = 3, ["coins"] = 7, ["skin"] = -2, ["idskin"] = 1 }, store.Values);
+        Preferences.Set("stage", 4);
+        GameLoop.Quit();
+
+        Assert.Equal(4, ReadSave()["stage"]);
+        Assert.Equal(Content, File.ReadAllText(_folder.PathOf("preferences.unreadable-1.json")));
+        Assert.Contains("\"lock\", \"big\", \"rate\", \"wa\", \"none\", \"word\"", Assert.Single(ProblemLines));
+        Assert.True(store.TryTakeNotice(out var notice));
+        Assert.Contains(_folder.PathOf("preferences.unreadable-1.json"), notice);
+    }
+
+    /// <summary>A pipe would hold the game on a black window until someone wrote to it, and a device would fill its memory.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device without end")]
+    public void Something_other_than_a_plain_file_is_set_aside_unread_and_a_pipe_in_the_writers_way_is_cleared(string what)
+    {
+        if (what == "a pipe")
+            _folder.Pipe("preferences.json");
+        else
+            File.CreateSymbolicLink(SavePath, "/dev/zero");
+
+        _folder.Pipe("preferences.json.tmp");
+        var store = Deadline.Within("Reading the save", () => new FilePreferenceStore(_folder.Root, _problems));
+        Restart(new RunSettings { Preferences = store });
+        Preferences.Set("stage", 2);
+        Frames();
+        Deadline.Within("Writing the save", () => store.AwaitWrites());
+
+        Assert.Equal(2, ReadSave()["stage"]);
+        var aside = new FileInfo(_folder.PathOf("preferences.unreadable-1.json"));
+        Assert.True(aside.Exists || aside.LinkTarget is not null);
+        Assert.Contains(aside.FullName, Assert.Single(ProblemLines));
+        Assert.True(store.TryTakeNotice(out _));
     }
 
     [Fact]

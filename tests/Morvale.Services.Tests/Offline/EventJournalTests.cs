@@ -35,4 +35,17 @@ public sealed class EventJournalTests : EngineTest
         var line = JsonNode.Parse(Assert.Single(File.ReadLines(Path.Combine(blocked, EventJournal.FileName))))!;
         Assert.Equal(("ad_revenue", "Banner"), ((string?)line["kind"], (string?)line["data"]!["placement"]));
     }
+
+    [Fact]
+    public void A_pipe_in_the_journals_place_loses_its_lines_without_holding_up_the_game()
+    {
+        using var folder = new TemporaryFolder();
+        var pipe = folder.Pipe(EventJournal.FileName);
+        var analytics = new OfflineAnalytics(new EventJournal(folder.Root));
+        Deadline.Within("Writing to the journal", () => analytics.SetUserProperty("lost", "true"));
+
+        File.Delete(pipe);
+        analytics.SetUserProperty("kept", "true");
+        Assert.Contains("kept", Assert.Single(File.ReadLines(pipe)));
+    }
 }

@@ -65,10 +65,11 @@ internal static class HudReadouts
     {
         var toast = screens.AddStretched("Toast");
         toast.AddCanvas(ScreenOrder.Toast);
-        var text = toast.AddHeading("", 46, Anchor.Center, 0, 150, 900);
-        text.OutlineColor = Color.White;
+        var text = toast.AddProse("", 46, Anchor.Center, 0, 150, 1000, lines: 3);
+        (text.Weight, text.Outline, text.OutlineColor, text.Shadow) = (FontWeight.Heavy, 46 / 9f, Color.White, 2);
         text.SceneObject.Hidden();
-        toast.Add(new NotificationPanel { txmsg = text });
+        var panel = toast.Add(new NotificationPanel { txmsg = text });
+        toast.Add(new NoticeToast { panel = panel });
     }
 
     private static void AddKeyCluster(SceneObject hint, float x, Key up, Key left, Key down, Key right)
