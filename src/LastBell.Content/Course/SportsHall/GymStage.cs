@@ -61,8 +61,11 @@ internal static class GymStage
         foreach (var (i, share) in new[] { 0.3f, 0.7f }.Index())
             Along(start, end, share).Facing(end).Pendulum(length: 6, degrees: 48, seconds: 1.5f, phase: i * 0.8f).SceneObject.Name = $"Swing {i + 1}";
 
-        room.Block(4.5f, 48.5f, HighBeam, 3, 3, Wood).Named("landing 2");
-        room.At(4.5f, 49.6f, HighBeam).Place("landing edge");
+        // The beam runs onto the middle of the landing's near side, so that from the beam it is the way on and not a box in it.
+        var landing = room.ToLocal(end.Position) + new Vector3(1.5f, 0, 0);
+        var foot = room.ToLocal(room.Ground(landing.X, landing.Z).Position).Y;
+        room.At(landing.X, landing.Z, HighBeam).Block(3, 3, HighBeam - foot, Wood, Mat).Named("landing 2");
+        room.At(landing.X, landing.Z + 1.1f, HighBeam).Place("landing edge");
         room.At(4.5f, 52, Trolley).Shuttle(room.At(-4.5f, 52, Trolley), seconds: 3, width: 3, length: 2.8f, color: Padding).Named("mat trolley");
         room.At(-4.5f, 52, Trolley).Place("trolley end");
         room.Block(-8.8f, 52.4f, Island, 3, 2.8f, Mat).Named("island 2");
