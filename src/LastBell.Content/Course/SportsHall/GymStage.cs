@@ -61,8 +61,9 @@ internal static class GymStage
         foreach (var (i, share) in new[] { 0.3f, 0.7f }.Index())
             Along(start, end, share).Facing(end).Pendulum(length: 6, degrees: 48, seconds: 1.5f, phase: i * 0.8f).SceneObject.Name = $"Swing {i + 1}";
 
-        // The beam runs onto the middle of the landing's near side, so that from the beam it is the way on and not a box in it.
-        var landing = room.ToLocal(end.Position) + new Vector3(1.5f, 0, 0);
+        // The beam points at the middle of the landing, so that from the beam it is the way on and not a box beside the way.
+        var way = (room.ToLocal(end.Position) - room.ToLocal(start.Position)).Flat().Direction();
+        var landing = room.ToLocal(end.Position) + (way * (1.5f / way.X));
         var foot = room.ToLocal(room.Ground(landing.X, landing.Z).Position).Y;
         room.At(landing.X, landing.Z, HighBeam).Block(3, 3, HighBeam - foot, Wood, Mat).Named("landing 2");
         room.At(landing.X, landing.Z + 1.1f, HighBeam).Place("landing edge");

@@ -94,7 +94,7 @@ public static class SchoolThings
     public static SceneObject Pencil(this Spot top, float height, int color)
     {
         const float Point = 1.5f, Tip = 0.4f, Radius = 1.5f, Rim = 0.12f;
-        var (wood, lead, shaft) = (0xF4D8A8, 0x3C3A4C, height - Point);
+        var (wood, lead, shaft) = (0xF4D8A8, 0x6A6A7C, height - Point);
         var pencil = top.Place("Pencil");
         pencil.Layer = Layers.Other;
         pencil.Add(new CylinderCollider { Center = new(0, -shaft / 2, 0), Radius = Radius, Height = shaft });
@@ -103,7 +103,7 @@ public static class SchoolThings
             .Cylinder((0, -0.6f, 0), Radius + 0.02f, 0.12f, Palette.Gold, sides: 6)
             .Cylinder((0, -0.05f, 0), Radius + 0.04f, 0.1f, Palette.Rim, sides: 6)
             .Cylinder((0, 0, 0), Radius - Rim, 0.04f, wood, sides: 6)
-            .Cylinder((0, 0.01f, 0), 0.5f, 0.04f, lead, sides: 12)
+            .Cylinder((0, 0.01f, 0), 0.3f, 0.04f, Material.Glossy(lead), sides: 12)
             .Cone((0, ((Point + Tip) / 2) - height, 0), Radius, Point - Tip, wood, (180, 0, 0), topRadius: 0.42f, sides: 6)
             .Cone((0, (Tip / 2) - height, 0), 0.42f, Tip, lead, (180, 0, 0), sides: 12));
         return pencil;
