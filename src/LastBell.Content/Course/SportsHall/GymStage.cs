@@ -11,6 +11,7 @@ internal static class GymStage
 {
     private const float BoxTop = 3.4f;
     private const float HighBeam = 5;
+    private const float LandingStep = 0.45f;
     private const float Island = 0.6f;
     private const float Trolley = 3;
     private const float LavaFrom = 30;
@@ -61,12 +62,13 @@ internal static class GymStage
         foreach (var (i, share) in new[] { 0.3f, 0.7f }.Index())
             Along(start, end, share).Facing(end).Pendulum(length: 6, degrees: 48, seconds: 1.5f, phase: i * 0.8f).SceneObject.Name = $"Swing {i + 1}";
 
-        // The beam points at the middle of the landing, so that from the beam it is the way on and not a box beside the way.
+        // The beam points at the middle of a stack of mats a step below it, whose top is seen from the beam: it is the way on,
+        // not a crate in the way.
         var way = (room.ToLocal(end.Position) - room.ToLocal(start.Position)).Flat().Direction();
         var landing = room.ToLocal(end.Position) + (way * (1.5f / way.X));
-        var foot = room.ToLocal(room.Ground(landing.X, landing.Z).Position).Y;
-        room.At(landing.X, landing.Z, HighBeam).Block(3, 3, HighBeam - foot, Wood, Mat).Named("landing 2");
-        room.At(landing.X, landing.Z + 1.1f, HighBeam).Place("landing edge");
+        var (top, foot) = (HighBeam - LandingStep, room.ToLocal(room.Ground(landing.X, landing.Z).Position).Y);
+        room.At(landing.X, landing.Z, top).Block(3, 3, top - foot, Padding, Mat).Named("landing 2");
+        room.At(landing.X, landing.Z + 1.1f, top).Place("landing edge");
         room.At(4.5f, 52, Trolley).Shuttle(room.At(-4.5f, 52, Trolley), seconds: 3, width: 3, length: 2.8f, color: Padding).Named("mat trolley");
         room.At(-4.5f, 52, Trolley).Place("trolley end");
         room.Block(-8.8f, 52.4f, Island, 3, 2.8f, Mat).Named("island 2");
