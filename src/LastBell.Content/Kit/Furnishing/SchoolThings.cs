@@ -46,13 +46,16 @@ public static class SchoolThings
             var hem = 0.45f - length;
             rail.Cylinder((x, 0.62f, -0.12f), 0.045f, 0.14f, Palette.Steel, (90, 0, 0))
                 .Taper((x, 0.45f - (length / 2), -0.2f), (0.6f, length, 0.2f), (0.8f, 1), color, bevel: 0.05f)
-                .Mirror(side => side
-                    .Box((x + 0.36f, 0.44f - (length * 0.42f), -0.2f), (0.15f, length * 0.8f, 0.17f), color, (0, 0, 5), bevel: 0.05f)
-                    .Box((x + 0.4f, 0.46f - (length * 0.82f), -0.2f), (0.16f, 0.09f, 0.18f), Palette.Cream, (0, 0, 5), bevel: 0.02f))
                 .Box((x - 0.09f, 0.36f, -0.31f), (0.2f, 0.13f, 0.03f), Palette.Cream, (0, 0, -32), bevel: 0)
                 .Box((x + 0.09f, 0.36f, -0.31f), (0.2f, 0.13f, 0.03f), Palette.Cream, (0, 0, 32), bevel: 0)
                 .Repeat(3, (0, -0.22f, 0), button => button.Cylinder((x, 0.16f, -0.31f), 0.04f, 0.03f, Palette.Gold, (90, 0, 0)))
                 .Box((x, hem + 0.02f, -0.305f), (0.6f, 0.05f, 0.02f), Palette.Cream, bevel: 0);
+            foreach (var side in new[] { -1, 1 })
+            {
+                rail.Box((x + (side * 0.32f), 0.44f - (length * 0.42f), -0.2f), (0.13f, length * 0.8f, 0.16f), color, (0, 0, side * 3), bevel: 0.05f)
+                    .Box((x + (side * 0.34f), 0.46f - (length * 0.82f), -0.2f), (0.14f, 0.09f, 0.17f), Palette.Cream, (0, 0, side * 3), bevel: 0.02f);
+            }
+
             if ((number + i) % 2 == 0)
                 rail.Dome((x, 0.38f, -0.1f), (0.4f, 0.2f, 0.2f), color, (-20, 0, 0));
         }
