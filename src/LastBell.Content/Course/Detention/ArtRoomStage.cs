@@ -15,17 +15,17 @@ internal static class ArtRoomStage
     {
         const float Gallery = 4.4f;
         var room = stage.Room(18, 48, Art, height: 12);
-        room.Hazard(Surface.Paint, 5, 40);
+        // The paint stops short of the gallery, so a bounce that falls short, or a walk off the gallery, lands on dry floor.
+        room.Hazard(Surface.Paint, 5, 28);
         room.At(-3.2f, 4.2f).Sign("WET PAINT!\nKeep off it", Palette.Red);
         room.Put(SchoolThings.Easel(Pictures.Sun), 20, (6, 3)).Put(SchoolThings.Easel(Pictures.House), -20, (-7.5f, 2));
         room.Steps("desk", Furniture.Table.Scaled(1.15f), (0, 7.6f), (2, 12), (-1.5f, 16.2f), (-4, 20.6f), (0, 24.4f));
         room.Put(SchoolThings.PaintPot(Palette.Pink), 0, (6.5f, 9), (-6.8f, 13)).Put(SchoolThings.PaintPot(Palette.Yellow), 0, (6.8f, 20), (-6.5f, 37));
         room.Put(SchoolThings.Easel(Pictures.Fish), 25, (6.6f, 15)).Put(SchoolThings.Easel(Pictures.Rocket), -25, (-7, 26));
 
-        room.Block(0, 31.5f, top: 0.3f, 9, 7, Art.Floor).Named("island");
-        room.At(0, 29.2f, 0.3f).Place("island edge");
-        room.At(-3.2f, 32, 0.3f).Sign("Bounce up!", Palette.Green);
-        room.At(0, 33.5f, 0.3f).BouncePad().Named("first pad");
+        room.At(0, 29.2f).Place("island edge");
+        room.At(-3.2f, 32).Sign("Bounce up!", Palette.Green);
+        room.At(0, 33.5f).BouncePad().Named("first pad");
         room.Deck(37.5f, 48, Gallery);
         room.At(0, 37.5f, 2.6f).Plaque("GALLERY", Palette.Purple, 1.6f);
         room.At(2, 42.5f, Gallery).Turned(70).FloorArrow(3).Named("gallery");
@@ -39,9 +39,12 @@ internal static class ArtRoomStage
 
     private static void Studio(Stage stage)
     {
-        const float Landing = 5.4f;
+        const float Landing = 5.4f, Kerb = 0.8f;
         var room = stage.Room(16, 46, Art with { Dado = Palette.Teal }, height: 13, entryY: Landing);
         room.Deck(0, 5, Landing);
+
+        // The deck stands high over the paint: a kerb too tall to step over keeps a walker on it, and is hopped on the way on.
+        room.Block(0, 4.85f, top: Landing + Kerb, room.Width, 0.3f);
         room.At(0, 2.5f, Landing).FloorArrow().Named("landing");
         room.Hazard(Surface.Paint, 5, 27);
         foreach (var (i, (x, z, top)) in new[] { (0f, 8.4f, 4.2f), (-2.5f, 12.6f, 2.8f), (1, 16.4f, 1.4f) }.Index())

@@ -56,24 +56,25 @@ internal static class LockerHallStage
         // The wheel's plinth is low enough to be reached from the floor as well.
         room.Block(-3.5f, 21.5f, top: 1.5f, 6, 5);
         room.At(-3, 20, 1.5f).Place("wheel plinth");
-        room.At(-3.5f, 22.4f, 1.5f).HandleGate(room.RightWall.Exit(at: 22));
+        // The gate lines up with the porch's doors and the way out, so that the last walk of the stage is straight.
+        room.At(-3.5f, 22.4f, 1.5f).HandleGate(room.RightWall.Exit(at: 19.5f));
         room.At(-5.4f, 23.6f, 1.5f).Sign("Turn\nit!", Palette.Purple);
-        room.At(4.5f, 22).Turned(90).FloorArrow(3).Named("wheel gate");
+        room.At(4.5f, 19.5f).Turned(90).FloorArrow(3).Named("wheel gate");
         room.At(2, 21).Firecracker();
         room.Put(SchoolThings.Suitcases(2.1f), 15, (5.5f, 7));
         room.Put(Furniture.Crate.With(SchoolThings.Satchel(Palette.Green), (0, 1.6f, 0)), 0, (4.5f, 11), (0, 26.6f));
 
         room.FarWall.Banner(0, "LOST PROPERTY", Palette.Purple).Put(Furniture.Shelf, 5);
         room.LeftWall.Spread(8, 2.6f, 2.8f, 1.6f, (at, i) => at.Decor(SchoolThings.Coats(i), castsShadow: false)).Windows(y: 6);
-        room.RightWall.Lockers(11, 19, Palette.Yellow, Palette.Green).Posters(y: 5);
+        room.RightWall.Lockers(9, 17, Palette.Yellow, Palette.Green).Posters(y: 5);
     }
 
     private static void Porch(Stage stage)
     {
-        var room = stage.Room(14, 20, Hall, entryX: -2.5f);
+        var room = stage.Room(14, 20, Hall);
         var inner = room.Partition(7).Door();
         var outer = room.Partition(14).DoorAuto();
-        room.At(-2, 2).Place("porch door");
+        room.At(0, 2).Place("porch door");
         room.At(0, 17).Place("porch");
         room.Put(Furniture.Plant, 0, (-3.4f, 6), (3.4f, 6), (-3.4f, 13), (3.4f, 13));
         room.At(-4.7f, 6.7f, 3.4f).Plaque("CANTEEN", Palette.Orange);

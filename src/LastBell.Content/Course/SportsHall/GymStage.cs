@@ -11,6 +11,7 @@ internal static class GymStage
 {
     private const float BoxTop = 3.4f;
     private const float HighBeam = 5;
+    private const float LandingStep = 0.45f;
     private const float Island = 0.6f;
     private const float Trolley = 3;
     private const float LavaFrom = 30;
@@ -61,8 +62,16 @@ internal static class GymStage
         foreach (var (i, share) in new[] { 0.3f, 0.7f }.Index())
             Along(start, end, share).Facing(end).Pendulum(length: 6, degrees: 48, seconds: 1.5f, phase: i * 0.8f).SceneObject.Name = $"Swing {i + 1}";
 
-        room.Block(4.5f, 48.5f, HighBeam, 3, 3, Wood).Named("landing 2");
-        room.At(4.5f, 49.6f, HighBeam).Place("landing edge");
+        // The beam points at the middle of a mat on a post a step below it, seen from the beam as the way on: a column as
+        // high as the beam would stand at its end like a crate in the way.
+        var way = (room.ToLocal(end.Position) - room.ToLocal(start.Position)).Flat().Direction();
+        var landing = room.ToLocal(end.Position) + (way * (1.5f / way.X));
+        var (top, foot) = (HighBeam - LandingStep, room.ToLocal(room.Ground(landing.X, landing.Z).Position).Y);
+        room.At(landing.X, landing.Z, top).Platform(3, 3, Mat).Named("landing 2");
+        room.At(landing.X, landing.Z, foot).Decor(new Model()
+            .Box((0, (top - foot - 0.5f) / 2, 0), (0.3f, top - foot - 0.5f, 0.3f), Steel, bevel: 0)
+            .Box((0, 0.15f, 0), (1.6f, 0.3f, 1.6f), Iron, bevel: 0.08f));
+        room.At(landing.X, landing.Z + 1.1f, top).Place("landing edge");
         room.At(4.5f, 52, Trolley).Shuttle(room.At(-4.5f, 52, Trolley), seconds: 3, width: 3, length: 2.8f, color: Padding).Named("mat trolley");
         room.At(-4.5f, 52, Trolley).Place("trolley end");
         room.Block(-8.8f, 52.4f, Island, 3, 2.8f, Mat).Named("island 2");

@@ -32,16 +32,32 @@ public static class SchoolThings
         .Box((0, 0.38f, 0), (0.7f, 0.76f, 0.42f), color, bevel: 0.15f)
         .Box((0, 0.26f, -0.22f), (0.48f, 0.3f, 0.07f), Palette.Cream);
 
-    /// <summary>Three coats on a rail 2.8 long, with its back to the origin.</summary>
+    /// <summary>
+    /// Three coats on a rail 2.8 long, with its back to the origin: each hangs from a peg by its collar, with sleeves, lapels and
+    /// buttons, and every other one has a hood.
+    /// </summary>
     public static Model Coats(int number)
     {
         var rail = new Model().Box((0, 0.65f, -0.05f), (2.8f, 0.22f, 0.07f), Palette.DarkWood);
         for (var i = 0; i < 3; i++)
         {
-            var (x, color) = ((i - 1) * 0.92f, Palette.Toy((number * 2) + i));
-            rail.Taper((x, 0, -0.2f), (0.72f, 1.05f, 0.2f), (0.65f, 1), color, bevel: 0)
-                .Box((x, 0.6f, -0.2f), (0.3f, 0.26f, 0.26f), color, bevel: 0)
-                .Sheet((x, 0, -0.315f), 0.04f, 1, Palette.Cream);
+            var (x, color) = ((i - 1) * 0.95f, Palette.Toy((number * 2) + i));
+            var length = 0.95f + ((number + i) % 3 * 0.08f);
+            var hem = 0.45f - length;
+            rail.Cylinder((x, 0.62f, -0.12f), 0.045f, 0.14f, Palette.Steel, (90, 0, 0))
+                .Taper((x, 0.45f - (length / 2), -0.2f), (0.6f, length, 0.2f), (0.8f, 1), color, bevel: 0.05f)
+                .Box((x - 0.09f, 0.36f, -0.31f), (0.2f, 0.13f, 0.03f), Palette.Cream, (0, 0, -32), bevel: 0)
+                .Box((x + 0.09f, 0.36f, -0.31f), (0.2f, 0.13f, 0.03f), Palette.Cream, (0, 0, 32), bevel: 0)
+                .Repeat(3, (0, -0.22f, 0), button => button.Cylinder((x, 0.16f, -0.31f), 0.04f, 0.03f, Palette.Gold, (90, 0, 0)))
+                .Box((x, hem + 0.02f, -0.305f), (0.6f, 0.05f, 0.02f), Palette.Cream, bevel: 0);
+            foreach (var side in new[] { -1, 1 })
+            {
+                rail.Box((x + (side * 0.32f), 0.44f - (length * 0.42f), -0.2f), (0.13f, length * 0.8f, 0.16f), color, (0, 0, side * 3), bevel: 0.05f)
+                    .Box((x + (side * 0.34f), 0.46f - (length * 0.82f), -0.2f), (0.14f, 0.09f, 0.17f), Palette.Cream, (0, 0, side * 3), bevel: 0.02f);
+            }
+
+            if ((number + i) % 2 == 0)
+                rail.Dome((x, 0.38f, -0.1f), (0.4f, 0.2f, 0.2f), color, (-20, 0, 0));
         }
 
         return rail;
@@ -74,14 +90,25 @@ public static class SchoolThings
         .Cylinder((0, 2, 0), 0.88f, 0.06f, Material.Glossy(color))
         .Rod((0.1f, 1.9f, 0), (0.7f, 3.7f, 0.2f), 0.16f, Palette.Brown, 0.08f));
 
-    /// <summary>A giant pencil that stands on its point; the spot is the middle of its flat end, which is 3 across.</summary>
+    /// <summary>
+    /// A giant pencil that stands on its point; the spot is the middle of its flat end, which is 3 across. Six-sided, and seen from
+    /// above as bare wood round a lead, so that it is not taken for a pot of paint.
+    /// </summary>
     public static SceneObject Pencil(this Spot top, float height, int color)
     {
-        const float Point = 1.5f, Radius = 1.5f;
-        var pencil = top.RoundPlatform(Radius, color, height - Point);
+        const float Point = 1.5f, Tip = 0.4f, Radius = 1.5f, Rim = 0.12f;
+        var (wood, lead, shaft) = (0xF4D8A8, 0x6A6A7C, height - Point);
+        var pencil = top.Place("Pencil");
+        pencil.Layer = Layers.Other;
+        pencil.Add(new CylinderCollider { Center = new(0, -shaft / 2, 0), Radius = Radius, Height = shaft });
         pencil.ShowStatic(new Model()
-            .Cylinder((0, -0.4f, 0), Radius - 0.08f, 0.45f, Palette.Steel)
-            .Cone((0, (Point / 2) - height, 0), Radius - 0.14f, Point, 0xF4D8A8, (180, 0, 0), topRadius: 0.3f));
+            .Cylinder((0, -shaft / 2, 0), Radius, shaft - 0.02f, Material.Glossy(color), sides: 6)
+            .Cylinder((0, -0.6f, 0), Radius + 0.02f, 0.12f, Palette.Gold, sides: 6)
+            .Cylinder((0, -0.05f, 0), Radius + 0.04f, 0.1f, Palette.Rim, sides: 6)
+            .Cylinder((0, 0, 0), Radius - Rim, 0.04f, wood, sides: 6)
+            .Cylinder((0, 0.01f, 0), 0.3f, 0.04f, Material.Glossy(lead), sides: 12)
+            .Cone((0, ((Point + Tip) / 2) - height, 0), Radius, Point - Tip, wood, (180, 0, 0), topRadius: 0.42f, sides: 6)
+            .Cone((0, (Tip / 2) - height, 0), 0.42f, Tip, lead, (180, 0, 0), sides: 12));
         return pencil;
     }
 
