@@ -28,7 +28,7 @@ public static class PlayerHints
                 hud => hud.btnShootBasketBall),
         },
         new("Six-gun", Key.G) { IsShown = () => Shows(hud => hud.btnBossSixGun) },
-        new("Take the offer", Key.G) { IsShown = () => Hud?.btnOffers.Values.Any(offer => offer.IsActiveInHierarchy) == true },
+        new("Take the offer", Key.G) { IsShown = IsOfferShown },
         new("Fly", Key.LeftShift) { IsShown = () => Shows(hud => hud.btnJetPack, hud => hud.btnJackPack.SceneObject) },
         new("Up, down", Key.LeftShift, Key.LeftControl) { IsShown = () => Shows(hud => hud.btnJetpackRcm) },
         new("Jetpack", Key.Q) { IsShown = () => Shows(hud => hud.btnBossterJetPack) },
@@ -41,6 +41,32 @@ public static class PlayerHints
     private static ButtonController? Hud =>
         UIManager.Instance?.ButtonController is { } hud && hud.Get<Canvas>() is { IsShowing: true } ? hud : null;
 
-    private static bool Shows(params Func<ButtonController, SceneObject>[] parts) =>
-        Hud is { } hud && parts.Any(part => part(hud).IsActiveInHierarchy);
+    /// <summary>Asked every frame, so it makes no garbage.</summary>
+    private static bool Shows(params ReadOnlySpan<Func<ButtonController, SceneObject>> parts)
+    {
+        if (Hud is not { } hud)
+            return false;
+
+        foreach (var part in parts)
+        {
+            if (part(hud).IsActiveInHierarchy)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsOfferShown()
+    {
+        if (Hud is not { } hud)
+            return false;
+
+        foreach (var offer in hud.btnOffers.Values)
+        {
+            if (offer.IsActiveInHierarchy)
+                return true;
+        }
+
+        return false;
+    }
 }
