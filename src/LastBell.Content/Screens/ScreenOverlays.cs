@@ -12,10 +12,11 @@ public static class ScreenOverlays
         return overlay;
     }
 
-    public static SceneObject Black(SceneObject parent)
+    /// <summary>Fades in over so many real seconds each time it is switched on.</summary>
+    public static SceneObject Black(SceneObject parent, float seconds)
     {
         var overlay = Overlay(parent, "Black screen", ScreenOrder.Black);
-        overlay.Add(new Image { Color = Color.Black });
+        overlay.Add(new FadeToBlack { image = overlay.Add(new Image { Color = Color.Black }), seconds = seconds });
         return overlay;
     }
 

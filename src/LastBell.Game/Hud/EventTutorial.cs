@@ -1,20 +1,47 @@
 namespace LastBell.Game;
 
-/// <summary>Shows the movement hint until the first press on this area.</summary>
+/// <summary>Shows the movement hint until the first press on this area. It keeps out of sight while a panel is up over the HUD.</summary>
 public sealed class EventTutorial : Component, IPointerListener
 {
     public required SceneObject tutorialMove;
+
+    private Canvas? _canvas;
+
+    /// <summary>A panel that pauses the game, or one that dims what lies under it, is open. The dimmings stand beside the panels.</summary>
+    private static bool IsUnderPanel
+    {
+        get
+        {
+            if (Clock.Scale == 0)
+                return true;
+
+            foreach (var child in UIManager.Instance.SceneObject.Children)
+            {
+                if (child.Find<UIBackground>() is { uiElement.isVisible: true })
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     public void OnPointerDown(PointerEvent e) => tutorialMove.SetActive(false);
 
     public void OnPointerUp(PointerEvent e) { }
 
-    protected override void OnStart() => tutorialMove.SetActive(true);
+    protected override void OnStart()
+    {
+        _canvas = tutorialMove.Find<Canvas>();
+        tutorialMove.SetActive(true);
+    }
 
     // The keys move the joystick without any press on the screen.
     protected override void OnUpdate()
     {
         if (RfHolder.Instance.player.isMove)
             tutorialMove.SetActive(false);
+
+        if (tutorialMove.IsActive && _canvas is not null)
+            _canvas.Enabled = !IsUnderPanel;
     }
 }

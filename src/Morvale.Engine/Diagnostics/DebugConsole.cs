@@ -12,6 +12,12 @@ public static class DebugConsole
     private const float TitleHeight = 56;
     private const float TrayHeight = 64;
 
+    /// <summary>
+    /// How far the console's top stands above the middle of the screen's left edge. Hung from there, it keeps clear of the
+    /// corners, where a game keeps its readouts and its stick.
+    /// </summary>
+    private const float TopAboveMiddle = 100;
+
     private static readonly Color Ink = Color.Hex(0x14132e);
     private static readonly RoundedBox Backing = new(18, Color.Hex(0x262450, 0.94f)) { Border = 3, BorderColor = Color.Hex(0x7d7bc4) };
     private static readonly RoundedBox Face = new(12, Paint.Shaded(Color.Hex(0x4a7fe0))) { Border = 2, BorderColor = Ink, Lip = 4 };
@@ -32,8 +38,9 @@ public static class DebugConsole
     /// <summary>Puts a rectangle into the free strip under the console's title.</summary>
     internal static void PlaceInTray(UiRect rect)
     {
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Anchor.TopLeft;
-        rect.AnchoredPosition = new Vector2(2 * Margin, -Margin - TitleHeight);
+        rect.AnchorMin = rect.AnchorMax = Anchor.Left;
+        rect.Pivot = Anchor.TopLeft;
+        rect.AnchoredPosition = new Vector2(2 * Margin, TopAboveMiddle - TitleHeight);
         rect.SizeDelta = new Vector2(Width - (2 * Margin), TrayHeight);
     }
 
@@ -62,7 +69,7 @@ public static class DebugConsole
         var root = new SceneObject("Debug console") { SurvivesSceneLoads = true };
         root.AddCanvas(Order);
         var height = TitleHeight + TrayHeight + (Actions.Value.Count * RowHeight) + Margin;
-        var panel = root.AddRect("Panel", Anchor.TopLeft, Margin + (Width / 2), -Margin - (height / 2), Width, height);
+        var panel = root.AddRect("Panel", Anchor.Left, Margin + (Width / 2), TopAboveMiddle - (height / 2), Width, height);
         panel.Add(new Image { Sprite = Backing, TakesInput = true });
         panel.AddRect("Title", Anchor.Top, 0, -TitleHeight / 2, Width - (2 * Margin), TitleHeight)
             .Add(new Label { Text = "Debug console", Size = 22, Alignment = Anchor.Left });

@@ -7,16 +7,13 @@ public sealed class BannerTests : GameTest
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     [InlineData(2560, 1440)]
-    public void The_banner_lists_the_controls_and_covers_no_button_of_the_game(int width, int height)
+    public void The_banner_is_slim_and_covers_no_button_of_the_game(int width, int height)
     {
         Start();
         Device.ScreenSize = new Vector2(width, height);
         Frames(2);
 
         var banner = Scene.FindAll<UiRect>().Single(rect => rect.SceneObject.Name == "Strip");
-        Assert.Superset(
-            PlayerHints.Controls.Select(control => control.Action).ToHashSet(),
-            banner.SceneObject.FindAllInChildren<Label>().Select(label => label.Text).ToHashSet());
         Assert.InRange(banner.ScreenArea.Height / height, 0.02f, 0.05f);
 
         IEnumerable<SceneObject> controls =

@@ -14,7 +14,7 @@ public sealed class LiveServicesTests : EngineTest
         ads.ShowBanner();
         Scene.Load(1);
         Assert.InRange(Until(ads.CanInterstitalAdsShow, limit: 200), 179, 181);
-        Assert.Contains(Scene.FindAll<Label>(), label => label.Text == "Jump");
+        Assert.Contains(Scene.FindAll<UiRect>(), rect => rect.SceneObject.Name == "Strip");
 
         ads.ShowInterstitialAds("replay");
         Frames(2);

@@ -82,8 +82,15 @@ public sealed class BusTests : GameTest
         Assert.Equal(5, bus._rideVirtualCamera.Noise.Amplitude);
         Assert.Equal(0.5, Until(() => bus._rideVirtualCamera.Noise.Amplitude == 0, limit: 1), 0.05);
 
+        // The ride darkens under the blow and is black only once the loading panel has come.
         Until(() => bus.bgBlack.IsActive);
-        Assert.Equal(2.5, Until(() => !bus.bgBlack.IsActive, limit: 3), 0.05);
+        var black = bus.bgBlack.Get<Image>();
+        List<float> darkness = [];
+        Assert.Equal(1.5, Until(() => { darkness.Add(black.Color.A); return Ui.loadingGamePlay.IsVisible(); }, limit: 2), 0.05);
+        Assert.All(darkness[..^1], alpha => Assert.True(alpha < 0.99f, "The screen is black before the loading panel."));
+        Assert.Equal(darkness.Order(), darkness);
+        Assert.True(darkness[^1] > 0.99f);
+        Assert.Equal(1, Until(() => !bus.bgBlack.IsActive, limit: 2), 0.05);
         Assert.True(bus.crackImg.IsActive);
         Frames(2);
         Assert.True(Player.SceneObject.IsActive);

@@ -34,8 +34,8 @@ public static class Buses
             _rideVirtualCamera = camera.Add(new VirtualCamera { Priority = CameraRig.LevelPriority, BlendSeconds = 0.6f, FieldOfView = 60 }),
             crackImg = ScreenOverlays.Crack(camera),
 
-            // It outlasts the camera by a second.
-            bgBlack = ScreenOverlays.Black(bus),
+            // It is full just as the loading panel comes, and outlasts the camera by a second.
+            bgBlack = ScreenOverlays.Black(bus, BusWin.SecondsToLoading),
             arrow = Spot.On(bus).Offset(0, 3.8f, 0).GuideArrow(),
         });
     }

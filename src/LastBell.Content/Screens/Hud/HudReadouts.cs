@@ -49,6 +49,9 @@ internal static class HudReadouts
     public static SceneObject AddMovementHint(SceneObject view)
     {
         var hint = view.AddBox("Movement hint", Boxes.Glass, Anchor.Bottom, 0, 92, 540, 108);
+
+        // Its own, so that it can step out of sight under a panel and still be waiting for the first step.
+        hint.Add(new Canvas());
         AddKeyCluster(hint, -185, Key.W, Key.A, Key.S, Key.D);
         hint.AddHeading("MOVE", 18, Anchor.Center, -185, -35, 140);
         hint.AddPicture(Icons.Mouse, Anchor.Center, -62, 15, 60);

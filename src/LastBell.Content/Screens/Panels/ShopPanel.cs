@@ -9,12 +9,15 @@ internal static class ShopPanel
 
     public static ShopUi Build(SceneObject screens)
     {
-        var panel = screens.AddPanel("SKIN SHOP", Boxes.OrangeButton, ScreenOrder.Shop, 1130, 616);
+        var panel = screens.AddPanel("SKIN SHOP", Boxes.OrangeButton, ScreenOrder.Shop, 1130, 592);
+
+        // Its ribbon and its foot then stand as far from the screen's top as from the banner.
+        panel.Get<UiRect>().AnchoredPosition = new Vector2(0, -4);
         var purse = panel.AddBox("Coins", Boxes.Trough, Anchor.TopLeft, 126, -6, 170, 50);
         purse.AddPicture(Icons.Coin, Anchor.Left, 18, 0, 62);
         purse.Add(new CoinUi { txtCoin = purse.AddHeading("", 26, Anchor.Center, 18, 0, 104) });
 
-        var grid = panel.AddRect("Cards", Anchor.Center, 0, -14, 1080, 520);
+        var grid = panel.AddRect("Cards", Anchor.Center, 0, -12, 1080, 516);
         grid.Add(new LayoutGroup { Kind = LayoutKind.Grid, Columns = 6, Spacing = new Vector2(12, 12) });
         var cards = panel.Add(new ItemShopController
         {

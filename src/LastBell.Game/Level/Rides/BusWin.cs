@@ -3,6 +3,9 @@ namespace LastBell.Game;
 /// <summary>The escape bus, whose ride the giant robot cuts short.</summary>
 public sealed class BusWin : Component
 {
+    /// <summary>Real seconds from the second strike to the loading panel.</summary>
+    public const float SecondsToLoading = 1.5f;
+
     private const float HardShake = 5;
 
     /// <summary>Where it drives to.</summary>
@@ -20,12 +23,12 @@ public sealed class BusWin : Component
         Tween.Delay(0.5f, () => Shake(0));
     }
 
-    /// <summary>The second strike: the picture goes black, and the player wakes at the next checkpoint.</summary>
+    /// <summary>The second strike: the picture fades to black, and the player wakes at the next checkpoint.</summary>
     public void LoadMap()
     {
         bgBlack.SetActive(true);
         Shake(HardShake);
-        Tween.Delay(1.5f, () =>
+        Tween.Delay(SecondsToLoading, () =>
         {
             Shake(0);
             UIManager.Instance.loadingGamePlay.ShowInfo();

@@ -109,10 +109,12 @@ public sealed class AdCard : Component
         close.AddRect("Cross", Anchor.Center, 0, 3, 44, 44).Add(new Image { Sprite = UiTheme.Cross });
         close.AddKeyCap(Key.Escape, Anchor.Bottom, 0, -8);
 
-        _mainButton = AddButton(_panel.AddRect("Continue", Anchor.Bottom, 0, 82, 400, 84), UiTheme.Green, Key.Enter);
-        _mainButton.AddRect("Caption", Anchor.Center, -34, 3, 290, 50)
+        // The caption keeps a clear gap before the key, also in its longest wording.
+        _mainButton = AddButton(_panel.AddRect("Continue", Anchor.Bottom, 0, 82, 440, 84), UiTheme.Green, Key.Enter);
+        _mainButton.AddRect("Caption", Anchor.Center, -30, 3, 300, 50)
             .Add(UiTheme.Heading(Format == AdsType.Rewarded ? "COLLECT REWARD" : "CONTINUE", 30));
-        _mainButton.AddKeyCap(Key.Enter, Anchor.Right, -50, 2);
+        var cap = _mainButton.AddKeyCap(Key.Enter, Anchor.Right).Get<UiRect>();
+        cap.AnchoredPosition = new Vector2(-18 - (cap.SizeDelta.X / 2), 2);
         _mainButton.SetActive(Seconds == 0);
     }
 

@@ -20,14 +20,14 @@ internal sealed class AdStrip
         var row = _strip.SceneObject.AddRect("Controls", Anchor.Center, 0, 0, 0, Height);
         row.Transform.LocalScale = new Vector3(RowScale);
         AddText(row, AdArt.Title, UiTheme.Gold, extraWidth: 40);
+        var entries = new List<(ControlHint, SceneObject[])>();
         foreach (var control in controls)
         {
-            foreach (var key in control.Keys)
-                row.AddKeyCap(key, Anchor.Center);
-
-            AddText(row, control.Action, Color.White, EntryGap);
+            SceneObject[] parts = [.. control.Keys.Select(key => row.AddKeyCap(key, Anchor.Center)), AddText(row, control.Action, Color.White, EntryGap)];
+            entries.Add((control, parts));
         }
 
+        row.Add(new Legend { Entries = entries });
         row.Add(new LayoutGroup { Kind = LayoutKind.Row, Spacing = new Vector2(4, 0) });
     }
 
@@ -67,9 +67,10 @@ internal sealed class AdStrip
         }
     }
 
-    private static void AddText(SceneObject row, string text, Color color, float extraWidth) =>
+    private static SceneObject AddText(SceneObject row, string text, Color color, float extraWidth) =>
         row.AddRect(text, Anchor.Center, 0, 0, text.Length * LetterWidth + extraWidth, Height)
-            .Add(new Label { Text = text, Size = TextSize, Weight = FontWeight.Bold, Color = color, Alignment = Anchor.Left });
+            .Add(new Label { Text = text, Size = TextSize, Weight = FontWeight.Bold, Color = color, Alignment = Anchor.Left })
+            .SceneObject;
 
     private void Arrange()
     {
@@ -79,5 +80,21 @@ internal sealed class AdStrip
         rect.AnchorMin = SpansScreen ? rect.Pivot with { X = 0 } : rect.Pivot;
         rect.AnchorMax = SpansScreen ? rect.Pivot with { X = 1 } : rect.Pivot;
         rect.SizeDelta = new Vector2(SpansScreen ? 0 : Canvas.ReferenceSize.X, Height);
+    }
+
+    /// <summary>Lists only the entries that fit the moment; the row closes up behind the others before it is drawn.</summary>
+    private sealed class Legend : Component
+    {
+        public required List<(ControlHint Hint, SceneObject[] Parts)> Entries;
+
+        protected override void OnUpdate()
+        {
+            foreach (var (hint, parts) in Entries)
+            {
+                var isShown = hint.IsShown();
+                foreach (var part in parts)
+                    part.SetActive(isShown);
+            }
+        }
     }
 }
