@@ -80,7 +80,10 @@ internal static class Belfry
         room.FarWall.TownWindows(6.5f, -6.8f, 6.8f);
         room.At(-7.6f, 26.6f).Turned(-20).Put(Furniture.Crate);
         room.At(-5.4f, 28.4f).Turned(10).Put(Furniture.Barrel);
-        room.At(2.6f, 29).Put(Furniture.Shelf);
+        room.At(1.6f, 28.4f).Turned(15).Put(TowerFurniture.SpareBell);
+        room.At(-2.4f, 29.4f).Put(TowerFurniture.HandBells);
+        room.At(-8.4f, 29).Put(TowerFurniture.RopeCoil);
+        room.FarWall.Tools(6.2f, 2.4f);
     }
 
     private static void Bell(Room room, int i)
@@ -114,6 +117,11 @@ internal static class Belfry
         room.FarWall.Claim(0, Gallery + 3, 6, 6);
         room.At(-8, 12, Gallery).Put(Furniture.Crate);
         room.At(8, 11, Gallery).Turned(20).Put(Furniture.Barrel);
+        room.At(-7.6f, 9.4f, Gallery).Turned(-10).Put(TowerFurniture.SpareBell);
+        room.At(7.8f, 7.6f, Gallery).Put(TowerFurniture.RopeCoil);
+        room.At(8.6f, 2.4f).Turned(90).Put(TowerFurniture.GearRack);
+        room.At(-8.6f, 2).Turned(-90).Put(TowerFurniture.Workbench);
+        room.NearWall.Banner(0, "LIFT", Palette.Purple, y: 8);
         room.Lanterns((-6, 3), (6, 9));
         room.LeftWall.TownWindows(7, 6);
         room.RightWall.TownWindows(7, 8);
