@@ -117,10 +117,11 @@ internal static class Belfry
         room.FarWall.Claim(0, Gallery + 3, 6, 6);
         room.At(-8, 12, Gallery).Put(Furniture.Crate);
         room.At(8, 11, Gallery).Turned(20).Put(Furniture.Barrel);
-        room.At(-7.6f, 9.4f, Gallery).Turned(-10).Put(TowerFurniture.SpareBell);
         room.At(7.8f, 7.6f, Gallery).Put(TowerFurniture.RopeCoil);
+
+        // Nothing on the floor below the gallery is both low enough to jump onto and high enough to reach the gallery from.
         room.At(8.6f, 2.4f).Turned(90).Put(TowerFurniture.GearRack);
-        room.At(-8.6f, 2).Turned(-90).Put(TowerFurniture.Workbench);
+        room.At(-8.4f, 1.6f).Put(TowerFurniture.RopeCoil);
         room.NearWall.Banner(0, "LIFT", Palette.Purple, y: 8);
         room.Lanterns((-6, 3), (6, 9));
         room.LeftWall.TownWindows(7, 6);

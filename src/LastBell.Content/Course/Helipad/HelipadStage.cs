@@ -28,7 +28,7 @@ internal static class HelipadStage
 
         room.At(0, 33).FloorArrow().Named("poolside");
         // None stands at the far end, where it would hide the helicopter waiting beyond.
-        room.Put(RoofParty.Parasol(Palette.Yellow), 0, (6.5f, 3.6f)).Put(RoofParty.Parasol(Palette.Teal), 0, (-7.6f, 2.2f));
+        room.Put(RoofParty.Parasol(Palette.Yellow), 0, (6.5f, 3.6f));
         foreach (var (i, z) in new[] { 12, 22, 32 }.Index())
         {
             room.At(0, z).FairyLights(20.2f);
