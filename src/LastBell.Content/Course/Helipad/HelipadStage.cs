@@ -101,7 +101,7 @@ internal static class HelipadStage
             [
                 new([Local(12, 10, 1)], side),
                 new([Local(24, 30, -2)], side),
-                new([Local(24, 30, 22), pad + new Vector3(0, 14, 0)], default),
+                new([Local(30, 36, 22), pad + new Vector3(0, 14, 0)], default),
             ],
         });
         sky.At(2.8f, 13, 1.8f).Zone("Helicopter call", new(3, 3, 3)).Add(new HelicopterCall { Landing = landing, Flight = 1 });
