@@ -139,6 +139,9 @@ internal static class Belfry
         roof.At(5.6f, 12).Turned(30).Sign("ROBOT WORKS\nover the\nsky bridge >", Palette.Green);
         roof.At(-6, 13).Decor(Spire, castsShadow: false).AddGlow(new(0, 4.3f, 0), 1.3f, 0xFFD870);
         roof.At(6.5f, 20).Decor(Flagpole);
+        roof.At(-6.6f, 4.6f).Turned(-120).Put(TowerFurniture.Telescope);
+        roof.At(6.8f, 5.4f).Turned(110).Put(TowerFurniture.Telescope);
+        roof.At(-7, 20.6f).Turned(-90).Put(Furniture.Bench);
         stage.ExitToJoint();
         stage.Surround(Backdrop.City with { Tallest = 74 }, 40);
     }

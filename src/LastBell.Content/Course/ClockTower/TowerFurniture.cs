@@ -49,6 +49,15 @@ internal static class TowerFurniture
         .Repeat(3, (0, 0.12f, 0), turn => turn.Torus((0, 0.07f, 0), 0.5f, 0.07f, Hemp))
         .Cylinder((0.1f, 0.42f, 0.2f), 0.12f, 0.5f, Material.Patterned(Pattern.Bands, 0xE04848, 0xF8F0E0, 0.5f), (70, 0, 20), sides: 8));
 
+    /// <summary>A coin telescope on a post, for looking out over the town; it faces -z.</summary>
+    public static readonly Furniture Telescope = new("Telescope", (0.8f, 1.6f, 0.8f), new Model()
+        .Cylinder((0, 0.05f, 0), 0.4f, 0.1f, Iron, sides: 10)
+        .Cylinder((0, 0.65f, 0), 0.09f, 1.2f, Material.Glossy(0x3C8C78), sides: 8)
+        .Box((0, 1.3f, 0), (0.34f, 0.3f, 0.34f), Material.Glossy(0x3C8C78))
+        .Rod((0, 1.55f, 0.55f), (0, 1.75f, -0.6f), 0.13f, Brass, endRadius: 0.17f)
+        .Cylinder((0, 1.76f, -0.62f), 0.18f, 0.06f, Material.Glossy(0x88C8F0) with { Glow = 0.4f }, (80, 0, 0), sides: 10)
+        .Mirror(side => side.Box((0.2f, 1.55f, 0), (0.06f, 0.3f, 0.3f), Iron)));
+
     private static readonly Model ToolBoard = new Model()
         .Box((0, 0, -0.05f), (3, 1.8f, 0.1f), Timber)
         .Rod((-1.1f, 0.5f, -0.14f), (-1.1f, -0.5f, -0.14f), 0.05f, Material.Glossy(0x804828))
