@@ -120,8 +120,8 @@ internal static class SpiderTunnels
         room.FarWall.Banner(8, "RUN >", Palette.Green, y: 3).Mains(5, -10, 4).Webbed();
         room.NearWall.Drains();
         room.Gratings((-9.5f, 2.5f), (10, 12.5f), (-8.5f, 22), (3.5f, 25));
-        room.Put(SewerThings.Drum, 15, (-10.6f, 24.8f), (10.4f, 1.4f));
-        room.At(10.4f, 1.4f, 1.72f).Turned(-120).PutRat();
+        room.Put(SewerThings.Drum, 15, (-10.6f, 24.8f), (10.8f, 7.2f));
+        room.At(10.8f, 7.2f, 1.72f).Turned(-120).PutRat();
         return room;
     }
 
