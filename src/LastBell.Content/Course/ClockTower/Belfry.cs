@@ -80,7 +80,10 @@ internal static class Belfry
         room.FarWall.TownWindows(6.5f, -6.8f, 6.8f);
         room.At(-7.6f, 26.6f).Turned(-20).Put(Furniture.Crate);
         room.At(-5.4f, 28.4f).Turned(10).Put(Furniture.Barrel);
-        room.At(2.6f, 29).Put(Furniture.Shelf);
+        room.At(1.6f, 28.4f).Turned(15).Put(TowerFurniture.SpareBell);
+        room.At(-2.4f, 29.4f).Put(TowerFurniture.HandBells);
+        room.At(-8.4f, 29).Put(TowerFurniture.RopeCoil);
+        room.FarWall.Tools(6.2f, 2.4f);
     }
 
     private static void Bell(Room room, int i)
@@ -114,6 +117,12 @@ internal static class Belfry
         room.FarWall.Claim(0, Gallery + 3, 6, 6);
         room.At(-8, 12, Gallery).Put(Furniture.Crate);
         room.At(8, 11, Gallery).Turned(20).Put(Furniture.Barrel);
+        room.At(7.8f, 7.6f, Gallery).Put(TowerFurniture.RopeCoil);
+
+        // Nothing on the floor below the gallery is both low enough to jump onto and high enough to reach the gallery from.
+        room.At(8.6f, 2.4f).Turned(90).Put(TowerFurniture.GearRack);
+        room.At(-8.4f, 1.6f).Put(TowerFurniture.RopeCoil);
+        room.NearWall.Banner(0, "LIFT", Palette.Purple, y: 8);
         room.Lanterns((-6, 3), (6, 9));
         room.LeftWall.TownWindows(7, 6);
         room.RightWall.TownWindows(7, 8);
@@ -130,6 +139,9 @@ internal static class Belfry
         roof.At(5.6f, 12).Turned(30).Sign("ROBOT WORKS\nover the\nsky bridge >", Palette.Green);
         roof.At(-6, 13).Decor(Spire, castsShadow: false).AddGlow(new(0, 4.3f, 0), 1.3f, 0xFFD870);
         roof.At(6.5f, 20).Decor(Flagpole);
+        roof.At(-6.6f, 4.6f).Turned(-120).Put(TowerFurniture.Telescope);
+        roof.At(6.8f, 5.4f).Turned(110).Put(TowerFurniture.Telescope);
+        roof.At(-7, 20.6f).Turned(-90).Put(Furniture.Bench);
         stage.ExitToJoint();
         stage.Surround(Backdrop.City with { Tallest = 74 }, 40);
     }

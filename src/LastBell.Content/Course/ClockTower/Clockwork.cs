@@ -47,7 +47,8 @@ internal static class Clockwork
 
         room.At(10.4f, 14, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 4);
         room.At(-10.4f, 26, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 3, phase: 9);
-        room.At(9, 33, LoftTop).Turned(-90).Put(Furniture.Shelf);
+        room.At(10.9f, 32, LoftTop).Turned(90).Put(TowerFurniture.GearRack);
+        room.At(6, 35.2f, LoftTop).Put(TowerFurniture.Workbench);
         room.LeftWall.TownWindows(9, 2, 16);
         room.RightWall.TownWindows(9, 2, 30);
         room.FarWall.At(0, 9).WallGear(4, 12, 0xD8B050);
@@ -82,6 +83,9 @@ internal static class Clockwork
         room.At(10.4f, 26, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 5, phase: 20);
         room.At(-9, 40, GalleryTop).Put(Furniture.Crate);
         room.At(-8.6f, 37.6f, GalleryTop).Turned(30).Put(Furniture.Barrel);
+        room.At(-2.4f, 43.2f, GalleryTop).Put(TowerFurniture.Workbench);
+        room.At(3.4f, 43.4f, GalleryTop).Put(TowerFurniture.GearRack);
+        room.FarWall.Tools(-8, GalleryTop + 2.6f);
         room.LeftWall.TownWindows(9, 2, 40);
         room.RightWall.TownWindows(9, 2, 26);
         room.FarWall.Banner(0, "UP >", Palette.Green, y: GalleryTop + 7);
@@ -114,6 +118,24 @@ internal static class Clockwork
         room.Lanterns((4, 8), (-4, 22));
         room.LeftWall.At(22, 6).WallGear(2.4f, 25);
         room.RightWall.At(10, 8).WallGear(3, -18, 0xC8904C);
+
+        // The going train of the clock, up the walls beside the weights: each wheel meshes with the next.
+        room.LeftWall.At(14.6f, 11).WallGear(1.6f, -37.5f, 0xD8B050);
+        room.LeftWall.At(17.4f, 13.6f).WallGear(2.1f, 28.6f);
+        room.RightWall.At(13.6f, 10.7f).WallGear(1.5f, 36, 0xE09040);
+        room.RightWall.At(16.5f, 13.6f).WallGear(2.6f, -20.8f, 0xD8B050);
+        room.At(-5.8f, 4.4f).Turned(-90).Put(TowerFurniture.Workbench);
+        room.At(6.4f, 4.6f).Turned(90).Put(TowerFurniture.GearRack);
+        room.LeftWall.Tools(4.6f, 3.2f);
+        room.At(4.4f, 12.4f, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 5, phase: 14);
+        room.At(-4.2f, 21.4f, -ShaftDepth).Weight(room.Height + ShaftDepth, travel: 4, phase: 6);
+
+        // The great wheel of the going train, on the face of the landing under its edge, where it is passed on the way up.
+        var wheel = room.At(3.2f, Length - 6.15f, 1.2f).Place("Great wheel");
+        wheel.Show(TowerThings.Gear(3.4f, Brass)).CastsShadow = false;
+        wheel.Add(TweenAnimation.Spin(new(0, 0, 12)));
+        room.At(-4.8f, 28.6f, Exit).Put(TowerFurniture.RopeCoil);
+        room.At(5.2f, 28.2f, Exit).Turned(20).Put(Furniture.Crate);
         room.LeftWall.TownWindows(12, 10);
         room.RightWall.TownWindows(12, 22);
         room.FarWall.Banner(0, "BELFRY >", Palette.Green, y: Exit + 6);

@@ -11,7 +11,8 @@ internal static class HelipadStage
         var sky = stage.Room(64, 94, Aloft, height: 36);
         sky.SheerDrop(6);
         RoofSign(sky);
-        Summit(sky.At(-14, 55.5f, 18));
+        var helicopter = Summit(sky.At(-14, 55.5f, 18));
+        Landing(sky, helicopter);
         FireworkDisplay(sky, stage.ZoneFor());
         stage.Floodlit(sky.At(0, 30));
         stage.Surround(City, Street);
@@ -26,7 +27,8 @@ internal static class HelipadStage
             room.At(x, z, 0.15f).PoolRing(Palette.Toy(i + 1)).Named($"ring {i + 1}");
 
         room.At(0, 33).FloorArrow().Named("poolside");
-        room.Put(RoofParty.Parasol(Palette.Yellow), 0, (6.5f, 3.6f), (-7.5f, 33.5f)).Put(RoofParty.Parasol(Palette.Teal), 0, (7.5f, 33.5f));
+        // None stands at the far end, where it would hide the helicopter waiting beyond.
+        room.Put(RoofParty.Parasol(Palette.Yellow), 0, (6.5f, 3.6f));
         foreach (var (i, z) in new[] { 12, 22, 32 }.Index())
         {
             room.At(0, z).FairyLights(20.2f);
@@ -54,7 +56,7 @@ internal static class HelipadStage
             sky.At(x, z, top).BouncyBalloon(Palette.Toy(i)).Named($"bounce {i + 2}");
     }
 
-    private static void Summit(Spot terrace)
+    private static Hellicorp Summit(Spot terrace)
     {
         terrace.RoofTerrace(8);
         terrace.Offset(1, 0, -2.4f).Place("summit");
@@ -65,19 +67,45 @@ internal static class HelipadStage
         head.Offset(0, 0, 1.5f).Place("helipad");
         var circle = head.Offset(4, 0, 15);
         head.Offset(0, 0, RoofParty.PadSize / 2).Helipad(circle);
-        FlightToTheMoon(circle);
         head.Offset(-8.4f, 0, 17).FinishArch();
         head.Offset(6.5f, 0, 5).Sign("Climb aboard!", Palette.Green);
         foreach (var side in new[] { -1, 1 })
             head.Offset(side * 3.6f, 0, 0.6f).Decor(RoofParty.Balloons(side + 2));
+
+        return FlightToTheMoon(circle);
     }
 
-    private static void FlightToTheMoon(Spot circle)
+    private static Hellicorp FlightToTheMoon(Spot circle)
     {
         var onlooker = circle.Offset(-11, 6, -17);
         var goal = circle with { Position = onlooker.Position + (Skies.ToMoon * 78) - (Vector3.UnitY * 2) };
         var helicopter = circle.Turned(70).Helicopter(goal.Turned(95), onlooker);
         helicopter.SceneObject.Add(new Cue { Hint = circle.Offset(0.8f, 2.2f, -2.4f).GuideArrow() });
+        return helicopter;
+    }
+
+    // It waits in the air low over the street, off to the right of the first letters, where the view finds it from the
+    // checkpoint; it moves on ahead beside the letters as the player starts up them, to be seen from the climb; and once the
+    // player is on the sixth letter it rises, crosses to the pad and comes down onto it before the player is on the summit.
+    // It keeps clear of every jump and bounce, and it cannot be boarded until it stands on its pad.
+    private static void Landing(Room sky, Hellicorp helicopter)
+    {
+        var pose = helicopter.Transform;
+        Vector3 Local(float x, float z, float y) => pose.Parent!.ToLocal(sky.At(x, z, y).Position);
+        var pad = pose.LocalPosition;
+        var side = pose.LocalEuler + new Vector3(0, 20, 6);
+        var landing = helicopter.SceneObject.Add(new HelicopterLanding
+        {
+            Boarding = helicopter.SceneObject.Get<BoxCollider>(),
+            Flights =
+            [
+                new([Local(12, 10, 1)], side),
+                new([Local(24, 30, -2)], side),
+                new([Local(30, 36, 22), pad + new Vector3(0, 14, 0)], default),
+            ],
+        });
+        sky.At(2.8f, 13, 1.8f).Zone("Helicopter call", new(3, 3, 3)).Add(new HelicopterCall { Landing = landing, Flight = 1 });
+        sky.At(14.5f, 29.7f, 5.8f).Zone("Landing call", new(3, 3, 3)).Add(new HelicopterCall { Landing = landing, Flight = 2 });
     }
 
     // They burst at about the height of the way beside them, since the view looks down.

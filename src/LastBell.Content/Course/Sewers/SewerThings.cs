@@ -75,6 +75,37 @@ internal static class SewerThings
     public static Wall Drains(this Wall wall, float y = 2.8f) =>
         wall.Spread(Math.Max(1, (int)(wall.Length / 4.5f)), y, 2.4f, 2.4f, (at, i) => at.Decor(i % 3 == 1 ? Valve() : Drain(i), castsShadow: false));
 
+    /// <summary>
+    /// Two mains along a wall, centred at a height from one place along it to another, on brackets, with a valve wheel and a gauge
+    /// half-way; they stand 0.8 out from the wall, over the head of whoever runs by.
+    /// </summary>
+    public static Wall Mains(this Wall wall, float y, float from, float to)
+    {
+        var length = to - from;
+        var brackets = Math.Max(2, (int)(length / 2.5f));
+        wall.Claim((from + to) / 2, y, length, 1.6f).Decor(
+            new Model()
+                .Cylinder((0, 0.35f, -0.45f), 0.24f, length, Cobalt, (0, 0, 90), sides: 10)
+                .Cylinder((0, -0.35f, -0.5f), 0.3f, length, Copper, (0, 0, 90), sides: 10)
+                .Repeat(brackets, (length / (brackets - 1), 0, 0), bracket => bracket
+                    .Box((-length / 2, 0, -0.3f), (0.16f, 1.3f, 0.6f), Iron, bevel: 0)
+                    .Cylinder((-length / 2, -0.35f, -0.5f), 0.36f, 0.14f, Iron, (0, 0, 90), sides: 10))
+                .Add(Wheel(), (0.6f, -0.35f, -0.9f), scale: 0.7f)
+                .Add(Gauge(), (-0.6f, 0.35f, -0.75f), scale: 0.7f),
+            castsShadow: false);
+        return wall;
+    }
+
+    /// <summary>Square drain gratings let into the floor at each (x, z), 2 across; flush, so nothing to trip on.</summary>
+    public static void Gratings(this Room room, params (float X, float Z)[] places)
+    {
+        var grating = new Model()
+            .Box((0, 0.015f, 0), (2.1f, 0.03f, 2.1f), Iron, bevel: 0)
+            .Box((0, 0.035f, 0), (1.8f, 0.02f, 1.8f), Material.Patterned(Pattern.Grate, Ink, 0x7888B0, 1.6f), bevel: 0);
+        foreach (var (x, z) in places)
+            room.At(x, z).Turned(x * 10).Decor(grating, castsShadow: false);
+    }
+
     /// <summary>Rubber ducks adrift on the sludge at each (x, z).</summary>
     public static void Ducks(this Room room, params (float X, float Z)[] places)
     {

@@ -90,8 +90,11 @@ internal static class SpiderTunnels
         room.Fungus((-4, 21), (4, 30), (-4, 39), (-3.6f, 46.6f));
         room.Arches(3.4f, 5.6f, 14.6f, 29.6f);
         room.FarWall.Banner(0, "RUN >", Palette.Green, y: 3);
-        room.LeftWall.Outfalls(2.6f, 34.3f).Webbed();
-        room.RightWall.Webbed();
+        room.LeftWall.Mains(4.6f, 15.6f, 28.6f).Mains(4.6f, 30.6f, 46.6f).Outfalls(2.6f, 34.3f).Webbed();
+        room.RightWall.Mains(4.6f, 6.6f, 13.6f).Mains(4.6f, 15.6f, 28.6f).Webbed();
+        room.Gratings((3, 10), (-3, 26), (2.5f, 38.5f));
+        room.Put(SewerThings.Drum, 20, (-3.6f, 44.4f));
+        room.At(-3.6f, 44.4f, 1.72f).Turned(160).PutRat();
         return room;
     }
 
@@ -112,10 +115,13 @@ internal static class SpiderTunnels
         room.Fungus((-11, 1), (-11, 16.6f), (11, 10.4f), (2, 25.8f));
         room.Clutches((-8, 22), (-3, 24), (-1, 20));
         room.Cocoons((-5, 21), (1, 23));
-        room.LeftWall.Banner(6, "RUN >", Palette.Green, y: 3).Webbed();
-        room.RightWall.Banner(13.5f, "< RUN", Palette.Green, y: 3).Webbed();
-        room.FarWall.Banner(8, "RUN >", Palette.Green, y: 3).Webbed();
+        room.LeftWall.Banner(6, "RUN >", Palette.Green, y: 3).Mains(5, 10, 17).Mains(5, 19, 26).Webbed();
+        room.RightWall.Banner(13.5f, "< RUN", Palette.Green, y: 3).Mains(5, 1.5f, 8).Webbed();
+        room.FarWall.Banner(8, "RUN >", Palette.Green, y: 3).Mains(5, -10, 4).Webbed();
         room.NearWall.Drains();
+        room.Gratings((-9.5f, 2.5f), (10, 12.5f), (-8.5f, 22), (3.5f, 25));
+        room.Put(SewerThings.Drum, 15, (-10.6f, 24.8f), (10.8f, 7.2f));
+        room.At(10.8f, 7.2f, 1.72f).Turned(-120).PutRat();
         return room;
     }
 
@@ -132,8 +138,9 @@ internal static class SpiderTunnels
         room.Fungus((3.5f, 5), (-3.5f, 14), (3.5f, 22), (3.4f, 38.6f));
         room.Arches(3.4f, 13, 23, 31);
         room.FarWall.Banner(0, "< SAFE", Palette.Green, y: 3);
-        room.RightWall.Outfalls(2.6f, 9.3f).Drains();
-        room.LeftWall.Outfalls(2.6f, 26.8f).Drains();
+        room.Gratings((2.5f, 12.5f), (-2.5f, 30));
+        room.RightWall.Mains(4.8f, 14, 22).Mains(4.8f, 24, 30).Outfalls(2.6f, 9.3f).Drains();
+        room.LeftWall.Mains(4.8f, 2, 12).Mains(4.8f, 14, 22).Outfalls(2.6f, 26.8f).Drains();
         return room;
     }
 
