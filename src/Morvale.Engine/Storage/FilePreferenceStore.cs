@@ -87,10 +87,22 @@ public sealed class FilePreferenceStore : PreferenceStore
 
             foreach (var entry in saved.RootElement.EnumerateObject())
             {
-                if (WholeNumber(entry.Value) is { } value)
-                    this[entry.Name] = value;
-                else
-                    senseless.Add(entry.Name);
+                string? name = null;
+                try
+                {
+                    name = entry.Name;
+                    if (WholeNumber(entry.Value) is { } value)
+                    {
+                        this[name] = value;
+                        continue;
+                    }
+                }
+                catch (InvalidOperationException)
+                {
+                    // Half of a surrogate pair, written as an escape, is sound JSON that makes no text.
+                }
+
+                senseless.Add(name ?? entry.ToString());
             }
         }
         catch (JsonException error)

@@ -116,7 +116,7 @@ public sealed class PreferencesTests : EngineTest
     {
         const string Content = """
             {"stage": 3.0, "coins": "7", "skin": -2e0, "lock": 2.5, "big": 3000000000, "rate": true, "wa": {"x": 1},
-             "none": null, "word": "many", "idskin": 1}
+             "none": null, "word": "many", "text": "\ud800", "\udc00": 1, "idskin": 1}
             """;
         File.WriteAllText(SavePath, Content);
         var store = StartIn(_folder.Root);
@@ -126,7 +126,7 @@ public sealed class PreferencesTests : EngineTest
 
         Assert.Equal(4, ReadSave()["stage"]);
         Assert.Equal(Content, File.ReadAllText(_folder.PathOf("preferences.unreadable-1.json")));
-        Assert.Contains("\"lock\", \"big\", \"rate\", \"wa\", \"none\", \"word\"", Assert.Single(ProblemLines));
+        Assert.Contains("\"lock\", \"big\", \"rate\", \"wa\", \"none\", \"word\", \"text\", ", Assert.Single(ProblemLines));
         Assert.True(store.TryTakeNotice(out var notice));
         Assert.Contains(_folder.PathOf("preferences.unreadable-1.json"), notice);
     }
