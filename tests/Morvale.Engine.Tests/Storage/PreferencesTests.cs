@@ -156,6 +156,26 @@ public sealed class PreferencesTests : EngineTest
         Assert.True(store.TryTakeNotice(out _));
     }
 
+    /// <summary>The save may be read from wherever a link leads, but the game writes in its own folder alone.</summary>
+    [Fact]
+    public void A_link_to_a_save_elsewhere_is_read_and_replaced_by_a_file_of_its_own_leaving_the_other_untouched()
+    {
+        Directory.CreateDirectory(_folder.PathOf("elsewhere"));
+        var elsewhere = _folder.PathOf("elsewhere/kept.json");
+        File.WriteAllText(elsewhere, """{"stage": 4}""");
+        File.CreateSymbolicLink(SavePath, elsewhere);
+        StartIn(_folder.Root);
+        Assert.Equal(4, Preferences.Get("stage"));
+        Preferences.Set("stage", 5);
+        GameLoop.Quit();
+
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(5, ReadSave()["stage"]);
+        Assert.Equal("""{"stage": 4}""", File.ReadAllText(elsewhere));
+        Assert.Equal(["kept.json"], Directory.GetFileSystemEntries(_folder.PathOf("elsewhere")).Select(Path.GetFileName));
+        Assert.Empty(ProblemLines);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_gets_one_line_and_is_tried_again_on_quitting()
     {
