@@ -157,7 +157,10 @@ public sealed class FilePreferenceStore : PreferenceStore
         // Renaming moves a link or a pipe itself, and never opens what it leads to.
         try
         {
-            File.Move(_path, aside);
+            if (Directory.Exists(_path))
+                Directory.Move(_path, aside);
+            else
+                File.Move(_path, aside);
             Tell($"Your save could not be read, so the game starts afresh. The old one is kept as {aside}.", why);
             return true;
         }

@@ -135,10 +135,16 @@ public sealed class PreferencesTests : EngineTest
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a link to a device without end")]
+    [InlineData("a folder")]
+    [InlineData("a link to a folder")]
     public void Something_other_than_a_plain_file_is_set_aside_unread_and_a_pipe_in_the_writers_way_is_cleared(string what)
     {
         if (what == "a pipe")
             _folder.Pipe("preferences.json");
+        else if (what == "a folder")
+            Directory.CreateDirectory(SavePath);
+        else if (what == "a link to a folder")
+            Directory.CreateSymbolicLink(SavePath, Directory.CreateDirectory(_folder.PathOf("other")).FullName);
         else
             File.CreateSymbolicLink(SavePath, "/dev/zero");
 
@@ -150,9 +156,10 @@ public sealed class PreferencesTests : EngineTest
         Deadline.Within("Writing the save", () => store.AwaitWrites());
 
         Assert.Equal(2, ReadSave()["stage"]);
-        var aside = new FileInfo(_folder.PathOf("preferences.unreadable-1.json"));
-        Assert.True(aside.Exists || aside.LinkTarget is not null);
-        Assert.Contains(aside.FullName, Assert.Single(ProblemLines));
+        var aside = _folder.PathOf("preferences.unreadable-1.json");
+        Assert.True(Path.Exists(aside));
+        Assert.Equal(what == "a link to a folder", Directory.Exists(_folder.PathOf("other")));
+        Assert.Contains(aside, Assert.Single(ProblemLines));
         Assert.True(store.TryTakeNotice(out _));
     }
 
