@@ -82,12 +82,19 @@ internal sealed unsafe class SoundRecorder : IDisposable
     private delegate* unmanaged[Cdecl]<void*, uint, void> Processor =>
         (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_process!);
 
-    /// <summary>A file that cannot be made is said on standard error and in the window, and the game plays on.</summary>
+    /// <summary>
+    /// A file that cannot be made is said on standard error and in the window, and the game plays on. Only a plain file will
+    /// do: a pipe would hold the window black until it was read, and the header is written last, at the file's start.
+    /// </summary>
     private static FileStream? Create(string path)
     {
         try
         {
-            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 1 << 16);
+            var file = PlainFile.OpenAtEnd(path);
+            if (file.Length > 0)
+                file.SetLength(0);
+
+            return file;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

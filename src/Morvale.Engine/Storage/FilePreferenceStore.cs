@@ -87,10 +87,22 @@ public sealed class FilePreferenceStore : PreferenceStore
 
             foreach (var entry in saved.RootElement.EnumerateObject())
             {
-                if (WholeNumber(entry.Value) is { } value)
-                    this[entry.Name] = value;
-                else
-                    senseless.Add(entry.Name);
+                string? name = null;
+                try
+                {
+                    name = entry.Name;
+                    if (WholeNumber(entry.Value) is { } value)
+                    {
+                        this[name] = value;
+                        continue;
+                    }
+                }
+                catch (InvalidOperationException)
+                {
+                    // Half of a surrogate pair, written as an escape, is sound JSON that makes no text.
+                }
+
+                senseless.Add(name ?? entry.ToString());
             }
         }
         catch (JsonException error)
@@ -145,7 +157,10 @@ public sealed class FilePreferenceStore : PreferenceStore
         // Renaming moves a link or a pipe itself, and never opens what it leads to.
         try
         {
-            File.Move(_path, aside);
+            if (Directory.Exists(_path))
+                Directory.Move(_path, aside);
+            else
+                File.Move(_path, aside);
             Tell($"Your save could not be read, so the game starts afresh. The old one is kept as {aside}.", why);
             return true;
         }

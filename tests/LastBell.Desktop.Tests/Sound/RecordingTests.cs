@@ -55,12 +55,18 @@ public sealed class RecordingTests : EngineTest
         Assert.InRange(peak, 0.95f * Loudness, 1.05f * Loudness);
     }
 
-    [Fact]
-    public void A_recording_that_cannot_be_made_is_told_and_the_game_plays_on()
+    /// <summary>A pipe with no reader would hold the window black until someone read it.</summary>
+    [Theory]
+    [InlineData("a missing folder")]
+    [InlineData("a pipe")]
+    public void A_recording_that_cannot_be_made_is_told_and_the_game_plays_on(string where)
     {
-        var path = _folder.PathOf("no such folder/sound.wav");
-        using (var speakers = new Speakers(path, triesCard: false))
+        var path = where == "a pipe" ? _folder.Pipe("sound.wav") : _folder.PathOf("no such folder/sound.wav");
+        Deadline.Within("Opening the recording", () =>
+        {
+            using var speakers = new Speakers(path, triesCard: false);
             speakers.Follow();
+        });
 
         Assert.True(Notices.TryTake(out var notice));
         Assert.Contains(path, notice);

@@ -116,7 +116,7 @@ public sealed class PreferencesTests : EngineTest
     {
         const string Content = """
             {"stage": 3.0, "coins": "7", "skin": -2e0, "lock": 2.5, "big": 3000000000, "rate": true, "wa": {"x": 1},
-             "none": null, "word": "many", "idskin": 1}
+             "none": null, "word": "many", "text": "\ud800", "\udc00": 1, "idskin": 1}
             """;
         File.WriteAllText(SavePath, Content);
         var store = StartIn(_folder.Root);
@@ -126,7 +126,7 @@ public sealed class PreferencesTests : EngineTest
 
         Assert.Equal(4, ReadSave()["stage"]);
         Assert.Equal(Content, File.ReadAllText(_folder.PathOf("preferences.unreadable-1.json")));
-        Assert.Contains("\"lock\", \"big\", \"rate\", \"wa\", \"none\", \"word\"", Assert.Single(ProblemLines));
+        Assert.Contains("\"lock\", \"big\", \"rate\", \"wa\", \"none\", \"word\", \"text\", ", Assert.Single(ProblemLines));
         Assert.True(store.TryTakeNotice(out var notice));
         Assert.Contains(_folder.PathOf("preferences.unreadable-1.json"), notice);
     }
@@ -135,10 +135,16 @@ public sealed class PreferencesTests : EngineTest
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a link to a device without end")]
+    [InlineData("a folder")]
+    [InlineData("a link to a folder")]
     public void Something_other_than_a_plain_file_is_set_aside_unread_and_a_pipe_in_the_writers_way_is_cleared(string what)
     {
         if (what == "a pipe")
             _folder.Pipe("preferences.json");
+        else if (what == "a folder")
+            Directory.CreateDirectory(SavePath);
+        else if (what == "a link to a folder")
+            Directory.CreateSymbolicLink(SavePath, Directory.CreateDirectory(_folder.PathOf("other")).FullName);
         else
             File.CreateSymbolicLink(SavePath, "/dev/zero");
 
@@ -150,10 +156,31 @@ public sealed class PreferencesTests : EngineTest
         Deadline.Within("Writing the save", () => store.AwaitWrites());
 
         Assert.Equal(2, ReadSave()["stage"]);
-        var aside = new FileInfo(_folder.PathOf("preferences.unreadable-1.json"));
-        Assert.True(aside.Exists || aside.LinkTarget is not null);
-        Assert.Contains(aside.FullName, Assert.Single(ProblemLines));
+        var aside = _folder.PathOf("preferences.unreadable-1.json");
+        Assert.True(Path.Exists(aside));
+        Assert.Equal(what == "a link to a folder", Directory.Exists(_folder.PathOf("other")));
+        Assert.Contains(aside, Assert.Single(ProblemLines));
         Assert.True(store.TryTakeNotice(out _));
+    }
+
+    /// <summary>The save may be read from wherever a link leads, but the game writes in its own folder alone.</summary>
+    [Fact]
+    public void A_link_to_a_save_elsewhere_is_read_and_replaced_by_a_file_of_its_own_leaving_the_other_untouched()
+    {
+        Directory.CreateDirectory(_folder.PathOf("elsewhere"));
+        var elsewhere = _folder.PathOf("elsewhere/kept.json");
+        File.WriteAllText(elsewhere, """{"stage": 4}""");
+        File.CreateSymbolicLink(SavePath, elsewhere);
+        StartIn(_folder.Root);
+        Assert.Equal(4, Preferences.Get("stage"));
+        Preferences.Set("stage", 5);
+        GameLoop.Quit();
+
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(5, ReadSave()["stage"]);
+        Assert.Equal("""{"stage": 4}""", File.ReadAllText(elsewhere));
+        Assert.Equal(["kept.json"], Directory.GetFileSystemEntries(_folder.PathOf("elsewhere")).Select(Path.GetFileName));
+        Assert.Empty(ProblemLines);
     }
 
     [Fact]
