@@ -192,11 +192,16 @@ public sealed class MovementTests : GameTest
         if (jumpsOn)
             Input.Tap(Key.Space);
 
+        HoldUntil(Key.W, () => Feet.Y > 1.5f, limit: 2);
+        Input.Press(Key.W);
+        Frames(2);
+        Assert.Equal(1, Player.playerAnimator.animator.Speed); // The climb is seen, also with the key held straight at it.
         HoldUntil(Key.W, () => Feet.Y > 3, limit: 2);
         var resting = Feet;
         Tap(Key.Space);
         Seconds(0.5f);
         AssertNear(resting, Feet, 0.02f);
+        Assert.Equal(0, Player.playerAnimator.animator.Speed);
 
         HoldUntil(Key.W, () => MathF.Abs(Feet.Z) > 4.5f, limit: 1.5f);
         Seconds(0.3f);
@@ -287,7 +292,11 @@ public sealed class MovementTests : GameTest
         switch (cut)
         {
             case Cut.Death:
+                // The body lies where it fell until the revive, whatever the cut-short move does meanwhile.
                 Player.Die(PopupType.Revive);
+                var fell = Feet.X;
+                Hold(Key.A, 0.5f);
+                Assert.Equal(fell, Feet.X, 0.05f);
                 Revive();
                 break;
             case Cut.Idle:
