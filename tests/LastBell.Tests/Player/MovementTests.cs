@@ -208,6 +208,27 @@ public sealed class MovementTests : GameTest
         Assert.Equal(6, Feet.Y, 0.02f);
     }
 
+    [Fact]
+    public void A_player_killed_at_rest_on_a_ladder_is_seen_to_die()
+    {
+        Start(at =>
+        {
+            Block(at.Offset(0, 0, 3), new(4, 6, 0.2f), Layers.Ladder);
+            Block(at.Offset(0, 0, 3.2f), new(20, 6, 8));
+        });
+        HoldUntil(Key.W, () => Feet.Y > 2, limit: 2);
+        Seconds(0.3f);
+
+        var head = Player.playerAnimator.animator.SceneObject.FindAllInChildren<MeshRenderer>()
+            .First(part => part.SceneObject.Name == Joints.Head).Transform;
+        var upright = head.Position;
+        Player.Die(PopupType.None);
+        Seconds(0.8f);
+
+        Assert.Equal("Dead", Player.playerAnimator.animator.CurrentState());
+        Assert.True(upright.Y - head.Position.Y > 0.3f, $"The head only went from {upright} to {head.Position}");
+    }
+
     [Theory]
     [InlineData(false, 5.5f)]
     [InlineData(true, 7.7f)]
