@@ -129,7 +129,7 @@ public sealed class PlayerMove : TickableBehaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.HasTag(Constants.Tag_ButtonClick) || other.Get<ButtonClick>().isTrigger || player.isDie)
+        if (!other.HasTag(Constants.Tag_ButtonClick) || other.Get<ButtonClick>().isTrigger)
             return;
 
         _isPressingButton = true;

@@ -139,6 +139,18 @@ public sealed class BombBattleTests : GameTest
     }
 
     [Fact]
+    public void ABombPickedUpDuringAThrowIsSeenInTheHandOnceTheThrowEnds()
+    {
+        ThrowFrom(distance: 8, degreesOff: 0, wait: 0);
+        GameManager.Instance.Pool.InstantiateBoom().Transform.Position = Feet + Vector3.UnitY;
+        Until(() => Player.WeaponType == WeaponType.Boom, limit: 1);
+        Assert.True(Player.playerAnimator.animator.WillSend(nameof(AnimationEvent.EndBoom)), "The bomb was picked up after the throw");
+
+        Seconds(2);
+        Assert.True(Player.playerWeapons.boom.IsActive);
+    }
+
+    [Fact]
     public void ABombTakenWhileItExplodesIsNotCalledBackOnceItIsOutAgain()
     {
         ThrowFrom(distance: 8, degreesOff: 0, wait: 0);

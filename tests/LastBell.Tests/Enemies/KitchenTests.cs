@@ -9,9 +9,9 @@ public sealed class KitchenTests : EnemyTest
     private float DoorLift => _kitchen.doorActionBot.cua.LocalPosition.Y;
 
     [Theory]
-    [InlineData(0)] // The retry comes while he still lies there and the door is rising.
-    [InlineData(4)]
-    public void The_fight_can_be_won_again_after_a_retry_that_follows_his_death(float secondsBeforeDying)
+    [InlineData(0, true)] // The retry comes while he still lies there and the door is rising: the rise runs on.
+    [InlineData(4, false)]
+    public void The_fight_can_be_won_again_after_a_retry_that_follows_his_death(float secondsBeforeDying, bool doorRisesOn)
     {
         StartKitchen();
         WinTheFight();
@@ -22,7 +22,8 @@ public sealed class KitchenTests : EnemyTest
         // He gets his hit points back but not his legs; the supplies come back, or the door that his death opens would stay shut.
         var fallen = Chef.Transform.Position;
         Seconds(4);
-        Assert.Equal(0, DoorLift);
+        Assert.Equal(doorRisesOn, DoorLift > 4);
+        Assert.Equal(doorRisesOn, DoorLift != 0);
         Assert.Equal(Chef.HpMax, Chef.hpCur);
         Assert.True(Chef.botHealth.canvas.IsActiveInHierarchy);
         Assert.Equal(1, Chef.botHealth.slide.Fill);

@@ -27,23 +27,28 @@ public sealed class TravelTests : GameTest
     }
 
     [Fact]
-    public void Only_the_portal_that_was_entered_answers_and_a_retry_opens_it_again()
+    public void Every_portal_answers_the_loading_bar_the_last_one_enabled_decides_the_landing_and_a_retry_opens_it_again()
     {
+        var farExit = new Vector3(-40, 0, 0);
         var portal = Start(at =>
         {
             var entered = at.Offset(0, 0, 5).Portal(at with { Position = Exit });
-            at.Offset(10, 0, 5).Portal(at.Offset(-40, 0, 0));
+            at.Offset(10, 0, 5).Portal(at with { Position = farExit });
             return entered;
         });
+        int Arrivals() => Scene.FindAll<ParticleEmitter>().Select(effect => effect.SceneObject).Distinct().Count(thing => thing.Name == "Arrival");
         for (var trip = 0; trip < 2; trip++)
         {
+            var before = Arrivals();
             HoldUntil(Key.W, () => portal.isTrigger);
             Seconds(2);
-            AssertNear(Exit, Feet, 0.05f);
+            AssertNear(farExit, Feet, 0.05f);
+            Assert.Equal(before + 2, Arrivals());
 
+            // A bar that another piece opened moves the player all the same.
             Teleport(new(20, 0, 0));
             EventManager.Instance.Raise(new TeleEvent());
-            AssertNear(new(20, 0, 0), Feet, 0.05f);
+            AssertNear(farExit, Feet, 0.05f);
             Player.Die(PopupType.Skip);
             PlayAgain();
         }

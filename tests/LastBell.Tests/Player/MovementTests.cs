@@ -192,15 +192,41 @@ public sealed class MovementTests : GameTest
         if (jumpsOn)
             Input.Tap(Key.Space);
 
+        HoldUntil(Key.W, () => Feet.Y > 1.5f, limit: 2);
+        Input.Press(Key.W);
+        Frames(2);
+        Assert.Equal(1, Player.playerAnimator.animator.Speed); // The climb is seen, also with the key held straight at it.
         HoldUntil(Key.W, () => Feet.Y > 3, limit: 2);
         var resting = Feet;
         Tap(Key.Space);
         Seconds(0.5f);
         AssertNear(resting, Feet, 0.02f);
+        Assert.Equal(0, Player.playerAnimator.animator.Speed);
 
         HoldUntil(Key.W, () => MathF.Abs(Feet.Z) > 4.5f, limit: 1.5f);
         Seconds(0.3f);
         Assert.Equal(6, Feet.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_player_killed_at_rest_on_a_ladder_is_seen_to_die()
+    {
+        Start(at =>
+        {
+            Block(at.Offset(0, 0, 3), new(4, 6, 0.2f), Layers.Ladder);
+            Block(at.Offset(0, 0, 3.2f), new(20, 6, 8));
+        });
+        HoldUntil(Key.W, () => Feet.Y > 2, limit: 2);
+        Seconds(0.3f);
+
+        var head = Player.playerAnimator.animator.SceneObject.FindAllInChildren<MeshRenderer>()
+            .First(part => part.SceneObject.Name == Joints.Head).Transform;
+        var upright = head.Position;
+        Player.Die(PopupType.None);
+        Seconds(0.8f);
+
+        Assert.Equal("Dead", Player.playerAnimator.animator.CurrentState());
+        Assert.True(upright.Y - head.Position.Y > 0.3f, $"The head only went from {upright} to {head.Position}");
     }
 
     [Theory]
@@ -287,7 +313,11 @@ public sealed class MovementTests : GameTest
         switch (cut)
         {
             case Cut.Death:
+                // The body lies where it fell until the revive, whatever the cut-short move does meanwhile.
                 Player.Die(PopupType.Revive);
+                var fell = Feet.X;
+                Hold(Key.A, 0.5f);
+                Assert.Equal(fell, Feet.X, 0.05f);
                 Revive();
                 break;
             case Cut.Idle:

@@ -17,7 +17,6 @@ public sealed class DoorActionBot : Component
 
     public void Reset()
     {
-        Tween.StopAll(cua);
         cua.LocalPosition = pos_cua;
         StopRoutines();
         StartRoutine(OpenAfterFight());

@@ -10,15 +10,9 @@ public sealed class GateTele : Resettable
     public required SceneObject effectGate;
     public bool isTrigger;
 
-    private bool _awaitsLoading;
-
+    /// <summary>Every enabled gate answers the loading bar, whoever opened it: the one enabled last decides where the player lands.</summary>
     public void Teleport(TeleEvent e)
     {
-        // Other gates and the escape bus use the same loading bar.
-        if (!_awaitsLoading)
-            return;
-
-        _awaitsLoading = false;
         effectGate.Copy(pointTele.Position, pointTele.Rotation);
         RfHolder.Instance.player.PlaceAt(pointTele.LocalPosition);
     }
@@ -42,7 +36,7 @@ public sealed class GateTele : Resettable
         if (isTrigger || !other.IsPlayer())
             return;
 
-        isTrigger = _awaitsLoading = true;
+        isTrigger = true;
         UIManager.Instance.loadingGamePlay.ShowInfo();
     }
 }

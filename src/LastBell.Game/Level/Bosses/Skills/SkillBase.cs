@@ -3,8 +3,6 @@ namespace LastBell.Game;
 /// <summary>Marks the ground where the player stands, and strikes there a moment later.</summary>
 public abstract class SkillBase(BossSkills bossSkill, BossSkillType skillType)
 {
-    private static readonly LayerMask Floors = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Stair, Layers.CanClimbUp, Layers.Other);
-
     protected readonly BossSkills bossSkill = bossSkill;
     protected WarningType warningType;
     protected WarningBase warningBase = null!;
