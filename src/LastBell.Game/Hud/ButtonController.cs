@@ -40,6 +40,27 @@ public sealed class ButtonController : BaseUI
 
     public BtnBooster btJetpack => btnBoosters[0];
 
+    /// <summary>
+    /// A panel that pauses the game, or one that dims what lies under it, is open over the HUD, whose buttons then take no
+    /// press. The dimmings stand beside the panels.
+    /// </summary>
+    public static bool IsCovered
+    {
+        get
+        {
+            if (Clock.Scale == 0)
+                return true;
+
+            foreach (var child in UIManager.Instance.SceneObject.Children)
+            {
+                if (child.Find<UIBackground>() is { uiElement.isVisible: true })
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     public BtnBooster btShield => btnBoosters[1];
 
     public void SetInfo() => Show();

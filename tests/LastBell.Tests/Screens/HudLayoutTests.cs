@@ -115,25 +115,30 @@ public sealed class HudLayoutTests : ScreenTest
 
     [Theory]
     [MemberData(nameof(PanelNames))]
-    public void The_movement_hint_keeps_out_of_sight_under_a_panel_and_waits_for_the_first_step(string panel)
+    public void Under_a_panel_neither_the_movement_hint_nor_the_HUD_s_keys_show_and_the_hint_waits_for_the_first_step(string panel)
     {
         var (open, close) = Panels[panel];
         Save["currentCount"] = CheckPointUi.countFinish - 1;
         Start(at => at.Offset(0, 0, Offer.Z).WeightlessOffer(new Vector3(3)));
         var hint = Scene.Find<EventTutorial>()!.tutorialMove;
         Assert.True(IsSeen(hint));
+        var keys = KeyCaps(Banner.SceneObject).Order().ToList();
+        Assert.Contains("Key Space", keys);
 
+        // The panel covers the HUD, which then takes no key, so the banner must not offer them.
         open(this);
         for (var frame = 0; frame < 60; frame++)
         {
             Frames();
             Assert.False(IsSeen(hint), $"The hint shows under the {panel} panel.");
+            Assert.Empty(KeyCaps(Banner.SceneObject));
         }
 
         close(this);
         Until(() => Scene.FindAll<BaseUI>().All(view => view == Hud || !view.IsVisible()) && Clock.Scale == 1, limit: 3);
         Frames(2);
         Assert.True(IsSeen(hint), $"The hint did not come back after the {panel} panel.");
+        Assert.Equal(keys, KeyCaps(Banner.SceneObject).Order());
         Hold(Key.W, 0.3f);
         Assert.False(IsSeen(hint));
     }
