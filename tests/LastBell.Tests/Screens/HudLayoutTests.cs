@@ -12,6 +12,12 @@ public sealed class HudLayoutTests : ScreenTest
     private static readonly Dictionary<string, Action<HudLayoutTests>> States = new()
     {
         ["fresh start, with the movement hint"] = test => test.Start(),
+        ["second start, with the movement hint and the rating panel"] = test =>
+        {
+            test.Save["rate"] = 1;
+            test.Start();
+            test.Await(Scene.Find<RatingPanel>()!);
+        },
         ["walking"] = test => test.StartWalking(),
         ["food bazooka"] = test => test.StartHolding(WeaponType.BazookaFruit),
         ["rocket bazooka"] = test => test.StartHolding(WeaponType.BazookaRoket),
@@ -105,8 +111,10 @@ public sealed class HudLayoutTests : ScreenTest
                     Assert.False(Overlap(one.Area, other.Area), $"{one.Name} overlaps {other.Name} at {screen} in {state}.");
             }
 
-            var hudKeys = KeyCaps(Hud.SceneObject).ToHashSet();
-            if (IsSeen(Hud.SceneObject))
+            // A panel over the HUD, dimming it or pausing, leaves none of its keys working.
+            var isCovered = Clock.Scale == 0 || Scene.FindAll<BaseUI>().Any(panel => panel != Hud && panel.IsVisible());
+            var hudKeys = isCovered ? [] : KeyCaps(Hud.SceneObject).ToHashSet();
+            if (!isCovered && IsSeen(Hud.SceneObject))
                 hudKeys.UnionWith(Arrows);
 
             Assert.Equal(hudKeys.Order(), KeyCaps(Banner.SceneObject).Distinct().Order());
