@@ -51,9 +51,11 @@ public sealed class ButtonController : BaseUI
             if (Clock.Scale == 0)
                 return true;
 
-            foreach (var child in UIManager.Instance.SceneObject.Children)
+            // By index: the banner's legend asks this for each of its entries every frame, and it must make no garbage.
+            var children = UIManager.Instance.SceneObject.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                if (child.Find<UIBackground>() is { uiElement.isVisible: true })
+                if (children[i].Find<UIBackground>() is { uiElement.isVisible: true })
                     return true;
             }
 
