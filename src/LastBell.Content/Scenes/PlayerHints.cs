@@ -16,7 +16,10 @@ public static class PlayerHints
         "Checkpoints earn you new outfits. Press Tab to try them on.",
     ];
 
-    /// <summary>The keys of what the HUD shows: nothing while it is hidden, and each button's key only while that button is up.</summary>
+    /// <summary>
+    /// The keys of what the HUD shows: nothing while it is hidden or under a panel, and each button's key only while that
+    /// button is up.
+    /// </summary>
     public static readonly ControlHint[] Controls =
     [
         new("Move", Key.W, Key.A, Key.S, Key.D) { IsShown = () => Hud is not null },
@@ -37,9 +40,11 @@ public static class PlayerHints
         new("Settings", Key.Escape) { IsShown = () => Hud is not null },
     ];
 
-    /// <summary>The HUD while it is on the screen.</summary>
+    /// <summary>The HUD while it is on the screen and takes presses.</summary>
     private static ButtonController? Hud =>
-        UIManager.Instance?.ButtonController is { } hud && hud.Get<Canvas>() is { IsShowing: true } ? hud : null;
+        UIManager.Instance?.ButtonController is { } hud && hud.Get<Canvas>() is { IsShowing: true } && !ButtonController.IsCovered
+            ? hud
+            : null;
 
     /// <summary>Asked every frame, so it makes no garbage.</summary>
     private static bool Shows(params ReadOnlySpan<Func<ButtonController, SceneObject>> parts)

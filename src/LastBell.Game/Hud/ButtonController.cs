@@ -40,6 +40,29 @@ public sealed class ButtonController : BaseUI
 
     public BtnBooster btJetpack => btnBoosters[0];
 
+    /// <summary>
+    /// A panel that pauses the game, or one that dims what lies under it, is open over the HUD, whose buttons then take no
+    /// press. The dimmings stand beside the panels.
+    /// </summary>
+    public static bool IsCovered
+    {
+        get
+        {
+            if (Clock.Scale == 0)
+                return true;
+
+            // By index: the banner's legend asks this for each of its entries every frame, and it must make no garbage.
+            var children = UIManager.Instance.SceneObject.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].Find<UIBackground>() is { uiElement.isVisible: true })
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     public BtnBooster btShield => btnBoosters[1];
 
     public void SetInfo() => Show();

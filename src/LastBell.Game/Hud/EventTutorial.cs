@@ -7,24 +7,6 @@ public sealed class EventTutorial : Component, IPointerListener
 
     private Canvas? _canvas;
 
-    /// <summary>A panel that pauses the game, or one that dims what lies under it, is open. The dimmings stand beside the panels.</summary>
-    private static bool IsUnderPanel
-    {
-        get
-        {
-            if (Clock.Scale == 0)
-                return true;
-
-            foreach (var child in UIManager.Instance.SceneObject.Children)
-            {
-                if (child.Find<UIBackground>() is { uiElement.isVisible: true })
-                    return true;
-            }
-
-            return false;
-        }
-    }
-
     public void OnPointerDown(PointerEvent e) => tutorialMove.SetActive(false);
 
     public void OnPointerUp(PointerEvent e) { }
@@ -42,6 +24,6 @@ public sealed class EventTutorial : Component, IPointerListener
             tutorialMove.SetActive(false);
 
         if (tutorialMove.IsActive && _canvas is not null)
-            _canvas.Enabled = !IsUnderPanel;
+            _canvas.Enabled = !ButtonController.IsCovered;
     }
 }

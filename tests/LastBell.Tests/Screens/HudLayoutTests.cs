@@ -12,6 +12,12 @@ public sealed class HudLayoutTests : ScreenTest
     private static readonly Dictionary<string, Action<HudLayoutTests>> States = new()
     {
         ["fresh start, with the movement hint"] = test => test.Start(),
+        ["second start, with the movement hint and the rating panel"] = test =>
+        {
+            test.Save["rate"] = 1;
+            test.Start();
+            test.Await(Scene.Find<RatingPanel>()!);
+        },
         ["walking"] = test => test.StartWalking(),
         ["food bazooka"] = test => test.StartHolding(WeaponType.BazookaFruit),
         ["rocket bazooka"] = test => test.StartHolding(WeaponType.BazookaRoket),
@@ -105,8 +111,10 @@ public sealed class HudLayoutTests : ScreenTest
                     Assert.False(Overlap(one.Area, other.Area), $"{one.Name} overlaps {other.Name} at {screen} in {state}.");
             }
 
-            var hudKeys = KeyCaps(Hud.SceneObject).ToHashSet();
-            if (IsSeen(Hud.SceneObject))
+            // A panel over the HUD, dimming it or pausing, leaves none of its keys working.
+            var isCovered = Clock.Scale == 0 || Scene.FindAll<BaseUI>().Any(panel => panel != Hud && panel.IsVisible());
+            var hudKeys = isCovered ? [] : KeyCaps(Hud.SceneObject).ToHashSet();
+            if (!isCovered && IsSeen(Hud.SceneObject))
                 hudKeys.UnionWith(Arrows);
 
             Assert.Equal(hudKeys.Order(), KeyCaps(Banner.SceneObject).Distinct().Order());
@@ -115,25 +123,30 @@ public sealed class HudLayoutTests : ScreenTest
 
     [Theory]
     [MemberData(nameof(PanelNames))]
-    public void The_movement_hint_keeps_out_of_sight_under_a_panel_and_waits_for_the_first_step(string panel)
+    public void Under_a_panel_neither_the_movement_hint_nor_the_HUD_s_keys_show_and_the_hint_waits_for_the_first_step(string panel)
     {
         var (open, close) = Panels[panel];
         Save["currentCount"] = CheckPointUi.countFinish - 1;
         Start(at => at.Offset(0, 0, Offer.Z).WeightlessOffer(new Vector3(3)));
         var hint = Scene.Find<EventTutorial>()!.tutorialMove;
         Assert.True(IsSeen(hint));
+        var keys = KeyCaps(Banner.SceneObject).Order().ToList();
+        Assert.Contains("Key Space", keys);
 
+        // The panel covers the HUD, which then takes no key, so the banner must not offer them.
         open(this);
         for (var frame = 0; frame < 60; frame++)
         {
             Frames();
             Assert.False(IsSeen(hint), $"The hint shows under the {panel} panel.");
+            Assert.Empty(KeyCaps(Banner.SceneObject));
         }
 
         close(this);
         Until(() => Scene.FindAll<BaseUI>().All(view => view == Hud || !view.IsVisible()) && Clock.Scale == 1, limit: 3);
         Frames(2);
         Assert.True(IsSeen(hint), $"The hint did not come back after the {panel} panel.");
+        Assert.Equal(keys, KeyCaps(Banner.SceneObject).Order());
         Hold(Key.W, 0.3f);
         Assert.False(IsSeen(hint));
     }
