@@ -21,6 +21,7 @@ public sealed class GateTele : Resettable
         _awaitsLoading = false;
         effectGate.Copy(pointTele.Position, pointTele.Rotation);
         RfHolder.Instance.player.PlaceAt(pointTele.LocalPosition);
+        FollowPlayer.Instance.ResetCam(0, pointTele.Euler.Y, 0);
     }
 
     public override void OnRetry(ReplayEvent e) => isTrigger = false;
