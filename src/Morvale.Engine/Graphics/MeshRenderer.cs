@@ -8,6 +8,10 @@ public sealed class MeshRenderer : Visual<MeshRenderer>
     [NotCopied]
     private (Material? From, Material To) _recoloured;
 
+    /// <summary>How lines of sight last saw it.</summary>
+    [NotCopied]
+    internal SightIndex.Entry? Sighting;
+
     public Model Model { get; set; } = new();
 
     /// <summary>For the parts that were given none.</summary>
