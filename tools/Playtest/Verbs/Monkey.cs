@@ -39,6 +39,7 @@ public sealed partial class Monkey
             string? Try(int stage, int takeOverAt)
             {
                 var run = new StageRun(stage, options, TextWriter.Null);
+                watch.Case = takeOverAt == 1 ? "from the checkpoint" : $"taken over at moment {takeOverAt}";
                 watch.Follow(run.Session);
                 run.At(takeOverAt, () => throw new OperationCanceledException());
                 try

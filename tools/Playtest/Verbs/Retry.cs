@@ -27,6 +27,7 @@ public static class Retry
             {
                 var story = new StringWriter();
                 var run = new StageRun(stage, options, story);
+                watch.Case = name;
                 watch.Follow(run.Session);
                 plan(run);
                 cases++;

@@ -27,6 +27,9 @@ public sealed class SightWatch
     /// <summary>The stage that the frames count for, as the verb sees it.</summary>
     public int Stage { get; set; }
 
+    /// <summary>Which of a stage's runs this is, where a verb makes several.</summary>
+    public string? Case { get; set; }
+
     /// <summary>The figures over everything watched.</summary>
     public Figures All => _all;
 
@@ -49,6 +52,8 @@ public sealed class SightWatch
             EyeBelowFloorFrames = _all.EyeBelowFloor,
             HiddenLongestStage = _longest.Seconds > 0 ? _longest.Stage : null,
             HiddenLongestAt = _longest.Seconds > 0 ? Math.Round(_longest.StartedAt, 2) : null,
+            HiddenLongestCase = _longest.Case,
+            HiddenLongestWhere = _longest.Where,
         });
 
     private static bool IsOnCourse => Scene.Index == SceneIndex.gameplay && !Scene.IsNew;
@@ -97,7 +102,7 @@ public sealed class SightWatch
         figures.Hidden++;
         _all.Hidden++;
         if (_current.Seconds == 0)
-            _current = new Stretch(Stage, session.Seconds, 0);
+            _current = new Stretch(Stage, Case, session.Seconds, 0, Where(eye, player));
 
         _current = _current with { Seconds = _current.Seconds + Clock.FrameTime };
         figures.Longest = Math.Max(figures.Longest, _current.Seconds);
@@ -108,7 +113,7 @@ public sealed class SightWatch
         {
             throw new RouteFailure(string.Create(
                 CultureInfo.InvariantCulture,
-                $"The player has been hidden for {_current.Seconds:F2} s, since {_current.StartedAt:F2} s into stage {Stage}: the eye at {eye:F2}, the player at {player.Transform.Position:F2}."));
+                $"The player has been hidden for {_current.Seconds:F2} s, since {_current.StartedAt:F2} s into stage {Stage}, {_current.Where}; now {Where(eye, player)}."));
         }
     }
 
@@ -138,8 +143,13 @@ public sealed class SightWatch
         return Physics.CastRay(from, -Vector3.UnitY, FloorDepth, Masks.Footing, out var floor) && eye.Y < floor.Point.Y;
     }
 
+    private static string Where(Vector3 eye, Player player) => $"the eye at {Point(eye)}, the player at {Point(player.Transform.Position)}";
+
+    private static string Point(Vector3 point) => string.Create(CultureInfo.InvariantCulture, $"({point.X:F2}, {point.Y:F2}, {point.Z:F2})");
+
     /// <param name="StartedAt">Game seconds into the session that it began.</param>
-    private readonly record struct Stretch(int Stage, float StartedAt, float Seconds);
+    /// <param name="Where">The eye and the player as it began.</param>
+    private readonly record struct Stretch(int Stage, string? Case, float StartedAt, float Seconds, string Where);
 
     public sealed class Figures
     {
@@ -180,4 +190,9 @@ public abstract record WatchedOutcome
 
     /// <summary>Game seconds into its stage's run, or into the whole play.</summary>
     public double? HiddenLongestAt { get; init; }
+
+    public string? HiddenLongestCase { get; init; }
+
+    /// <summary>The eye and the player as it began.</summary>
+    public string? HiddenLongestWhere { get; init; }
 }
