@@ -48,6 +48,18 @@ public sealed class MeshRenderer : Visual<MeshRenderer>
         }
     }
 
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        SightIndex.Enabled(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        SightIndex.Disabled(this);
+    }
+
     /// <summary>Tweens <see cref="Opacity"/>.</summary>
     public Tween FadeTo(float alpha, float seconds) => Tween.Value(this, () => Opacity, alpha, seconds, value => Opacity = value);
 }

@@ -42,29 +42,40 @@ public static class Sight
 
         public SightHit Hit { get; private set; }
 
-        public bool Visit(SightIndex.Entry entry)
+        public bool Visit(SightIndex.Entry entry, int part)
         {
-            var renderer = entry.Renderer;
-            if (entry.World.IsEmpty || !Enters(entry.World.Min, entry.World.Max, from, along, 0, _nearest, out _) || !Counts(renderer, ignore))
+            var world = part < 0 ? entry.World : entry.Parts[part];
+            if (world.IsEmpty || !Enters(world.Min, world.Max, from, along, 0, _nearest, out _) || !Counts(entry.Renderer, ignore))
                 return true;
 
-            var parts = renderer.Model.Parts;
-            for (var i = 0; i < parts.Count; i++)
+            if (part >= 0)
             {
-                if (entry.ToPart[i] is not { } toPart || !Counts(renderer, parts[i]))
-                    continue;
+                Part(entry, part);
+                return true;
+            }
 
-                var (localFrom, localAlong) = (Vector3.Transform(from, toPart), Vector3.TransformNormal(along, toPart));
-                var box = parts[i].Solid.Extent;
-                if (Enters(box.Min, box.Max, localFrom, localAlong, 0, _nearest, out _)
-                    && SolidSight.Enters(parts[i].Solid, localFrom, localAlong, _nearest, out var enter))
-                {
-                    _nearest = enter;
-                    Hit = new SightHit(renderer, enter * along.Length());
-                }
+            entry.WithParts();
+            for (var i = 0; i < entry.Parts.Length; i++)
+            {
+                if (Enters(entry.Parts[i].Min, entry.Parts[i].Max, from, along, 0, _nearest, out _))
+                    Part(entry, i);
             }
 
             return true;
+        }
+
+        private void Part(SightIndex.Entry entry, int part)
+        {
+            var solid = entry.Renderer.Model.Parts[part];
+            if (entry.ToPart[part] is not { } toPart || !Counts(entry.Renderer, solid))
+                return;
+
+            var (localFrom, localAlong) = (Vector3.Transform(from, toPart), Vector3.TransformNormal(along, toPart));
+            if (SolidSight.Enters(solid.Solid, localFrom, localAlong, _nearest, out var enter))
+            {
+                _nearest = enter;
+                Hit = new SightHit(entry.Renderer, enter * along.Length());
+            }
         }
     }
 
@@ -72,22 +83,22 @@ public static class Sight
     {
         public MeshRenderer? Renderer { get; private set; }
 
-        public bool Visit(SightIndex.Entry entry)
+        public bool Visit(SightIndex.Entry entry, int part)
         {
-            var renderer = entry.Renderer;
-            if (entry.World.IsEmpty || entry.World.DistanceTo(point) > 0 || !Counts(renderer, ignore))
+            var world = part < 0 ? entry.World : entry.Parts[part];
+            if (world.IsEmpty || world.DistanceTo(point) > 0 || !Counts(entry.Renderer, ignore))
                 return true;
 
-            var parts = renderer.Model.Parts;
-            for (var i = 0; i < parts.Count; i++)
+            var (first, last) = part < 0 ? (0, entry.WithParts().Parts.Length - 1) : (part, part);
+            for (var i = first; i <= last; i++)
             {
-                if (entry.ToPart[i] is not { } toPart || !Counts(renderer, parts[i]))
+                var solid = entry.Renderer.Model.Parts[i];
+                if (entry.Parts[i].DistanceTo(point) > 0 || entry.ToPart[i] is not { } toPart || !Counts(entry.Renderer, solid))
                     continue;
 
-                var local = Vector3.Transform(point, toPart);
-                if (parts[i].Solid.Extent.DistanceTo(local) == 0 && SolidSight.Contains(parts[i].Solid, local))
+                if (SolidSight.Contains(solid.Solid, Vector3.Transform(point, toPart)))
                 {
-                    Renderer = renderer;
+                    Renderer = entry.Renderer;
                     return false;
                 }
             }
