@@ -36,7 +36,15 @@ internal sealed class SightIndex
         }
     }
 
-    public static void Enabled(MeshRenderer renderer) => Current.Value._arrived.Add(renderer);
+    public static void Enabled(MeshRenderer renderer)
+    {
+        // Nobody may look for a long time, and what was switched off again meanwhile need not wait.
+        var arrived = Current.Value._arrived;
+        if (arrived.Count > (2 * MeshRenderer.Running.Length) + 256)
+            arrived.RemoveAll(static waiting => !waiting.IsRunning);
+
+        arrived.Add(renderer);
+    }
 
     public static void Disabled(MeshRenderer renderer)
     {
