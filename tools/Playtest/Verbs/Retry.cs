@@ -6,8 +6,10 @@ public static class Retry
     public static Outcome Run(Options options, TextWriter progress)
     {
         var (cases, failed) = (0, 0);
+        var watch = new SightWatch();
         foreach (var stage in StageRun.Stages(options))
         {
+            watch.Stage = stage;
             var failedBefore = failed;
             var cold = Try("a cold start", _ => { });
             var halfWay = Math.Max(cold.Moments / 2, 1);
@@ -19,12 +21,14 @@ public static class Retry
                 run.Pilot.RevivesOnce = true;
                 Kill();
             }));
-            progress.WriteLine($"stage {stage}: {(failed == failedBefore ? "no dead end" : "FAILED")}");
+            progress.WriteLine($"stage {stage}: {(failed == failedBefore ? "no dead end" : "FAILED")}; {watch.Of(stage)}");
 
             StageRun Try(string name, Action<StageRun> plan)
             {
                 var story = new StringWriter();
                 var run = new StageRun(stage, options, story);
+                watch.Case = name;
+                watch.Follow(run.Session);
                 plan(run);
                 cases++;
                 if (run.Play() is { } problem)
@@ -37,10 +41,10 @@ public static class Retry
             }
         }
 
-        return new Outcome(cases > 0 && failed == 0, cases, failed);
+        return watch.Stamp(new Outcome(cases > 0 && failed == 0, cases, failed));
     }
 
     private static void Kill() => Pilot.Player.Die(PopupType.Revive);
 
-    public sealed record Outcome(bool Succeeded, int Cases, int Failed) : IOutcome;
+    public sealed record Outcome(bool Succeeded, int Cases, int Failed) : WatchedOutcome, IOutcome;
 }
