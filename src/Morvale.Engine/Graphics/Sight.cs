@@ -67,7 +67,7 @@ public static class Sight
         private void Part(SightIndex.Entry entry, int part)
         {
             var solid = entry.Renderer.Model.Parts[part];
-            if (entry.ToPart[part] is not { } toPart || !Counts(entry.Renderer, solid))
+            if (!Counts(entry.Renderer, solid) || !entry.ToPart(part, out var toPart))
                 return;
 
             var (localFrom, localAlong) = (Vector3.Transform(from, toPart), Vector3.TransformNormal(along, toPart));
@@ -93,7 +93,7 @@ public static class Sight
             for (var i = first; i <= last; i++)
             {
                 var solid = entry.Renderer.Model.Parts[i];
-                if (entry.Parts[i].DistanceTo(point) > 0 || entry.ToPart[i] is not { } toPart || !Counts(entry.Renderer, solid))
+                if (entry.Parts[i].DistanceTo(point) > 0 || !Counts(entry.Renderer, solid) || !entry.ToPart(i, out var toPart))
                     continue;
 
                 if (SolidSight.Contains(solid.Solid, Vector3.Transform(point, toPart)))

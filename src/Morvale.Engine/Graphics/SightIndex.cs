@@ -18,7 +18,10 @@ internal sealed class SightIndex
     /// <summary>Switched on since the last look, or since the index was made.</summary>
     private readonly List<MeshRenderer> _arrived = [.. MeshRenderer.Running];
 
-    private readonly Dictionary<(int X, int Y, int Z), List<(Entry Entry, int Part)>> _cells = [];
+    /// <summary>Each cell's newest filing; the filings of a cell are chained, newest first, so that filing makes no list per cell.</summary>
+    private readonly Dictionary<(int X, int Y, int Z), int> _cells = [];
+    private Filing[] _filings = new Filing[1024];
+    private int _filed;
     private readonly List<(Entry Entry, int Part)> _large = [];
     private readonly List<Entry> _loose = [];
     private long _stamp;
@@ -82,11 +85,11 @@ internal sealed class SightIndex
         var each = new Vector3(Each(along.X), Each(along.Y), Each(along.Z));
         for (var guard = 0; guard < 4096; guard++)
         {
-            if (_cells.TryGetValue(cell, out var items))
+            if (_cells.TryGetValue(cell, out var filing))
             {
-                foreach (var (entry, part) in items)
+                for (; filing >= 0; filing = _filings[filing].Next)
                 {
-                    if (!Visit(entry, part, stamp, ref visit))
+                    if (!Visit(_filings[filing].Entry, _filings[filing].Part, stamp, ref visit))
                         return;
                 }
             }
@@ -210,14 +213,25 @@ internal sealed class SightIndex
                 {
                     for (var z = low.Z; z <= high.Z; z++)
                     {
-                        if (!_cells.TryGetValue((x, y, z), out var items))
-                            _cells[(x, y, z)] = items = [];
+                        if (_filed == _filings.Length)
+                            Array.Resize(ref _filings, 2 * _filed);
 
-                        items.Add((entry, part));
+                        ref var newest = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_cells, (x, y, z), out var exists);
+                        _filings[_filed] = new Filing(entry, part, exists ? newest : -1);
+                        newest = _filed++;
                     }
                 }
             }
         }
+    }
+
+    private readonly record struct Filing(Entry Entry, int Part, int Next);
+
+    private enum InverseState : byte
+    {
+        Unknown,
+        Made,
+        Flat,
     }
 
     public interface IVisit
@@ -240,8 +254,9 @@ internal sealed class SightIndex
 
         public Extent World { get; private set; }
 
-        /// <summary>From world space into each part's own, or null where a part is squashed flat into nothing.</summary>
-        public Matrix4x4?[] ToPart { get; private set; } = [];
+        /// <summary>From world space into each part's own, made for the first line that reaches the part; see <see cref="ToPart"/>.</summary>
+        private Matrix4x4[] _toPart = [];
+        private InverseState[] _inverses = [];
 
         /// <summary>The box round each part, in world space.</summary>
         public Extent[] Parts { get; private set; } = [];
@@ -279,18 +294,31 @@ internal sealed class SightIndex
                 return this;
 
             var (parts, pose) = (Renderer.Model.Parts, Renderer.Transform.Matrix);
-            if (ToPart.Length != parts.Count)
-                (ToPart, Parts, Stamps) = (new Matrix4x4?[parts.Count], new Extent[parts.Count], new long[parts.Count]);
+            if (Parts.Length != parts.Count)
+                (Parts, Stamps, _toPart, _inverses) = (new Extent[parts.Count], new long[parts.Count], [], []);
 
             for (var i = 0; i < parts.Count; i++)
-            {
-                var toWorld = parts[i].Pose * pose;
-                ToPart[i] = Matrix4x4.Invert(toWorld, out var inverse) ? inverse : null;
-                Parts[i] = parts[i].Solid.Extent.Transformed(toWorld);
-            }
+                Parts[i] = parts[i].Solid.Extent.Transformed(parts[i].Pose * pose);
 
+            Array.Clear(_inverses);
             _hasFreshParts = true;
             return this;
+        }
+
+        /// <summary>From world space into a part's own, unless the part is squashed flat into nothing.</summary>
+        public bool ToPart(int part, out Matrix4x4 toPart)
+        {
+            if (_inverses.Length != Parts.Length)
+                (_toPart, _inverses) = (new Matrix4x4[Parts.Length], new InverseState[Parts.Length]);
+
+            if (_inverses[part] == InverseState.Unknown)
+            {
+                var toWorld = Renderer.Model.Parts[part].Pose * Renderer.Transform.Matrix;
+                _inverses[part] = Matrix4x4.Invert(toWorld, out _toPart[part]) ? InverseState.Made : InverseState.Flat;
+            }
+
+            toPart = _toPart[part];
+            return _inverses[part] == InverseState.Made;
         }
     }
 }
