@@ -4,8 +4,9 @@ namespace LastBell.Playtest;
 
 /// <summary>
 /// Counts, in every frame in play, whether the eye sees the player, whether it stands inside something drawn solid, and whether
-/// it has sunk below the floor under the player. A frame is in play on the course, with game time running, no ad card up, the
-/// player alive, and the player's own rig holding the view rather than a scripted shot, a jump scare, a ride or a blend back.
+/// it has sunk under the floor that the player stands over. A frame is in play on the course, with game time running, no ad card
+/// up, the player alive, and the player's own rig holding the view rather than a scripted shot, a jump scare, a ride or a blend
+/// back.
 /// </summary>
 public sealed class SightWatch
 {
@@ -136,11 +137,18 @@ public sealed class SightWatch
         return Vector3.Distance(camera.View.Position, rig.Position) < Blending;
     }
 
-    /// <summary>Lower than the ground that a line straight down from the look point meets first.</summary>
+    /// <summary>
+    /// Under the ground that a line straight down from the look point meets first: lower than it, and with it overhead. An eye that
+    /// is merely low, beside the worktop or the crate that the player stands on, sees nothing wrong.
+    /// </summary>
     private static bool IsBelowFloor(Vector3 eye, Player player)
     {
         var from = player.pointLookAt.Position;
-        return Physics.CastRay(from, -Vector3.UnitY, FloorDepth, Masks.Footing, out var floor) && eye.Y < floor.Point.Y;
+        if (!Physics.CastRay(from, -Vector3.UnitY, FloorDepth, Masks.Footing, out var floor) || eye.Y >= floor.Point.Y)
+            return false;
+
+        return Physics.CastRay(eye, Vector3.UnitY, floor.Point.Y - eye.Y + 1, Masks.Footing, out var overhead)
+            && overhead.Collider == floor.Collider;
     }
 
     private static string Where(Vector3 eye, Player player) => $"the eye at {Point(eye)}, the player at {Point(player.Transform.Position)}";
