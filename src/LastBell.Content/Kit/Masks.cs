@@ -2,7 +2,7 @@ namespace LastBell.Content;
 
 /// <summary>
 /// What the layers mean on the course. Floors, walls and ceilings are Default; furniture and platforms, which the camera
-/// may look through, are Other; unseen barriers and volumes are Ignore_Raycast.
+/// may look past but never enters, are Other; unseen barriers and volumes are Ignore_Raycast.
 /// </summary>
 public static class Masks
 {
@@ -12,6 +12,9 @@ public static class Masks
 
     /// <summary>What the camera keeps in front of.</summary>
     public static readonly LayerMask Walls = LayerMask.Of(Layers.Default, Layers.Ground, Layers.CanClimbUp, Layers.Door);
+
+    /// <summary>What the eye is never inside: the walls, and the furniture, platforms and stairs in front of them.</summary>
+    public static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.Ground, Layers.CanClimbUp, Layers.Door, Layers.Other, Layers.Stair);
 
     /// <summary>What can be aimed at; the unseen barriers count, so that a shot at the sky still leaves.</summary>
     public static readonly LayerMask Targets = LayerMask.All.Without(Layers.Player);

@@ -49,10 +49,11 @@ public static class CameraRig
         var arm = aimOffset.AddChild("Arm", new(0, 0, -Tuning.CameraDistance - Setback));
         var eye = arm.AddChild("Camera");
         eye.Add(new Camera { FieldOfView = Tuning.FieldOfView });
-        eye.Add(new CameraGuard { root = root.Transform, obstacles = Masks.Walls });
+        var guard = eye.Add(new CameraGuard { root = root.Transform, obstacles = Masks.Solids });
         root.Add(new FollowPlayer
         {
             _touchField = touchField,
+            _cameraGuard = guard,
             _cameraCollider = root.Add(new CameraCollider
             {
                 _target = player.pointLookAt,

@@ -33,6 +33,9 @@ public sealed class CameraCollider : Component
         _cam.LocalPosition = new Vector3(0, 0, -(next + offer));
     }
 
+    /// <summary>Lets the camera straight back out to <see cref="dis_max"/>, as for a view set anew.</summary>
+    public void Release() => _cam.LocalPosition = new Vector3(0, 0, -(dis_max + offer));
+
     protected override void OnStart() => _camType = GameManager.Instance.GameConfig.CameraType;
 
     protected override void OnUpdate()

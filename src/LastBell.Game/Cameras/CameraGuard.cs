@@ -1,13 +1,18 @@
 namespace LastBell.Game;
 
 /// <summary>
-/// Keeps its object, the eye, as near to its parent's place as it can get from the rig's root. The rig's own pull-in takes
-/// several frames and looks along a single line, so alone it would let a quick drag or a raised view through a wall.
+/// Keeps its object, the eye, as near to its parent's place as it can get from the rig's root, and keeps the player in
+/// sight from there. The rig's own pull-in takes several frames and looks along a single line, so alone it would let a
+/// quick drag or a raised view through a wall. When something solid comes between, the eye rises over it or moves in
+/// along the line of sight, and eases back out once the way is clear; what is thin fades instead.
 /// </summary>
 public sealed class CameraGuard : Component
 {
-    /// <summary>Holds the corners of the near plane, on the widest screen too.</summary>
-    private const float Clearance = 0.2f;
+    /// <summary>Holds the corners of the near plane, on the widest screen too, clear of the windows and frames on a wall.</summary>
+    private const float Clearance = 0.4f;
+
+    /// <summary>Enough for the corners of the near plane alone.</summary>
+    private const float Tight = 0.2f;
 
     /// <summary>Each cast is this much slimmer than the one before, since a cast ignores what it starts against.</summary>
     private const float Skin = 0.01f;
@@ -15,27 +20,204 @@ public sealed class CameraGuard : Component
     /// <summary>Nearer than this to the player's axis, the eye begins to rise over the head.</summary>
     private const float Crowded = 2;
 
+    /// <summary>The nearest the eye comes to the root, so that the player never fills the picture.</summary>
+    private const float Nearest = 1.5f;
+
+    /// <summary>How far past the root, along the view, the point lies that the eye looks at.</summary>
+    private const float Focus = 3;
+
     /// <summary>Above the root, clear of any hat.</summary>
-    private const float Overhead = 1.1f;
+    private const float AboveHead = 1.1f;
+
+    /// <summary>The steepest the view may look down when it rises over something, in degrees.</summary>
+    private const float Steepest = 88;
+
+    /// <summary>Per second: how fast the eye gets round what hides the player, and how fast it goes back.</summary>
+    private const float Tighten = 16;
+    private const float Relax = 2.5f;
+
+    /// <summary>In a gap, the eye stands at least this far from the root, so that it looks into the gap rather than along its floor.</summary>
+    private const float Cramped = 2.5f;
+
+    /// <summary>In a gap, the eye looks down into it at least this steeply: the sine of 58 degrees.</summary>
+    private const float IntoGap = 0.85f;
+
+    /// <summary>Solids nearer than this ahead of the root, as well as behind the eye, make a narrow gap.</summary>
+    private const float GapWidth = 2.5f;
+
+    /// <summary>Frames between two looks at whether a wider view would show the player again.</summary>
+    private const int RelaxEvery = 6;
+
+    /// <summary>
+    /// The ways round, gentlest first: degrees to rise by over the root, and the farthest the eye may be from it. The
+    /// steepest looks straight down into a pit or a narrow gap.
+    /// </summary>
+    private static readonly (float Lift, float Reach)[] WaysRound =
+    [
+        (0, float.PositiveInfinity), (20, float.PositiveInfinity), (40, float.PositiveInfinity), (60, float.PositiveInfinity),
+        (Steepest, float.PositiveInfinity), (0, 4.5f), (30, 4.5f), (60, 4.5f), (Steepest, 4.5f), (0, 3), (40, 3), (Steepest, 3),
+        (0, 2.2f), (Steepest, 2.2f),
+    ];
+
+    /// <summary>The ways to look into a pit or a narrow gap, from straight above it first.</summary>
+    private static readonly (float Lift, float Reach)[] IntoAGap = [.. WaysRound.OrderByDescending(way => way.Lift).ThenByDescending(way => way.Reach)];
+
+    /// <summary>Where nothing else shows the player, the eye looks straight down from above.</summary>
+    private static readonly (float Lift, float Reach) Overhead = (Steepest, float.PositiveInfinity);
 
     public required Transform root;
     public LayerMask obstacles;
 
+    private readonly Occluders _occluders = new();
+    private (float Lift, float Reach) _framing = WaysRound[0];
+    private (float Lift, float Reach) _goal = WaysRound[0];
+    private int _framesSinceRelax;
+
+    public Occluders Occluders => _occluders;
+
+    /// <summary>Drops whatever way round the eye had taken, as when the view is set anew behind the player.</summary>
+    public void Settle() => _framing = _goal = WaysRound[0];
+
     protected override void OnLateUpdate()
     {
         Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalRotation = Quaternion.Identity;
+        var wanted = Transform.Position;
+        var player = RfHolder.Instance?.player;
+        if (player is null || !player.SceneObject.IsActiveInHierarchy)
+        {
+            _occluders.Release();
+            Settle();
+            Transform.Position = Place(wanted);
+            return;
+        }
+
+        Span<Vector3> points = stackalloc Vector3[PlayerSight.Points];
+        var eye = Place(Framed(wanted, _framing));
+        PlayerSight.PointsOver(eye, player, points);
+        _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
+
+        var isInGap = IsInGap();
+        if (!Suits(eye, player, isInGap))
+            _goal = FirstSuiting(wanted, player, isInGap);
+        else if (_goal != WaysRound[0] && !isInGap && ++_framesSinceRelax >= RelaxEvery)
+            Loosen(wanted, player, isInGap);
+
+        var rate = (_goal.Lift > _framing.Lift || _goal.Reach < Reach(_framing, wanted)) ? Tighten : Relax;
+        var share = 1 - MathF.Exp(-rate * Clock.FrameTime);
+        var reach = float.Lerp(Reach(_framing, wanted), Reach(_goal, wanted), share);
+        _framing = (float.Lerp(_framing.Lift, _goal.Lift, share), reach >= ArmLength(wanted) - 0.01f ? float.PositiveInfinity : reach);
+        if (MathF.Abs(_framing.Lift - _goal.Lift) < 0.05f && float.IsPositiveInfinity(_goal.Reach) && float.IsPositiveInfinity(_framing.Reach))
+            _framing = _goal;
+
+        Transform.Position = eye = Place(Framed(wanted, _framing), out var hasRisen);
+        var lift = Lift(_framing.Lift);
+        var rig = Transform.Parent!.Euler;
+        var pitch = Rotations.Signed(rig.X) + lift;
+        if (hasRisen)
+        {
+            // Raised over the head, the eye looks down at the point the rig looks at, so that the player stays in the picture.
+            var spin = Quaternion.CreateFromAxisAngle(root.Right, float.DegreesToRadians(lift));
+            var ahead = wanted + (Transform.Parent.Forward * (ArmLength(wanted) + Focus)) - root.Position;
+            pitch = MathF.Max(pitch, Rotations.Signed(Rotations.Looking(root.Position + Vector3.Transform(ahead, spin) - eye).ToEuler().X));
+        }
+
+        Transform.Rotation = Rotations.FromEuler(pitch, rig.Y, 0);
+    }
+
+    private static bool IsClear(Vector3 eye, Player player) =>
+        PlayerSight.IsSeen(eye, player) && !Sight.Inside(eye, player.SceneObject, out _);
+
+    /// <summary>Seen from there; and in a gap, from high enough over it to look down into it.</summary>
+    private bool Suits(Vector3 eye, Player player, bool isInGap) =>
+        (!isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length())) && IsClear(eye, player);
+
+    /// <summary>Something solid stands just ahead of the player as well as just behind: a narrow gap or a pit.</summary>
+    private bool IsInGap()
+    {
+        var ahead = root.Forward.Flat();
+        if (ahead.LengthSquared() < 1e-6f)
+            return false;
+
+        ahead = Vector3.Normalize(ahead);
+        return Physics.CastRay(root.Position, ahead, GapWidth, obstacles) && Physics.CastRay(root.Position, -ahead, GapWidth, obstacles);
+    }
+
+    /// <summary>The first way round that suits, or failing that the first from which the player is seen at all.</summary>
+    private (float, float) FirstSuiting(Vector3 wanted, Player player, bool isInGap)
+    {
+        (float, float)? clear = null;
+        foreach (var way in isInGap ? IntoAGap : WaysRound)
+        {
+            var eye = Place(Framed(wanted, way));
+            if (Suits(eye, player, isInGap))
+                return way;
+
+            if (clear is null && isInGap && IsClear(eye, player))
+                clear = way;
+        }
+
+        return clear ?? Overhead;
+    }
+
+    /// <summary>Goes gentler when the eye would still see the player from there.</summary>
+    private void Loosen(Vector3 wanted, Player player, bool isInGap)
+    {
+        _framesSinceRelax = 0;
+        var index = Array.IndexOf(WaysRound, _goal);
+        for (var gentler = 0; gentler < index; gentler++)
+        {
+            if (Suits(Place(Framed(wanted, WaysRound[gentler])), player, isInGap))
+            {
+                _goal = WaysRound[gentler];
+                return;
+            }
+        }
+    }
+
+    /// <summary>The eye's place for a way round: swung up about the root's right-hand axis, then brought in.</summary>
+    private Vector3 Framed(Vector3 wanted, (float Lift, float Reach) way)
+    {
+        var offset = wanted - root.Position;
+        var lift = Lift(way.Lift);
+        if (lift > 0)
+            offset = Vector3.Transform(offset, Quaternion.CreateFromAxisAngle(root.Right, float.DegreesToRadians(lift)));
+
+        var length = offset.Length();
+        return length > way.Reach ? root.Position + (offset * (way.Reach / length)) : root.Position + offset;
+    }
+
+    /// <summary>As much of a rise as keeps the view from looking down steeper than <see cref="Steepest"/>.</summary>
+    private float Lift(float lift) => Math.Clamp(Steepest - Rotations.Signed(Transform.Parent!.Euler.X), 0, lift);
+
+    private float ArmLength(Vector3 wanted) => Vector3.Distance(wanted, root.Position);
+
+    private float Reach((float Lift, float Reach) way, Vector3 wanted) => MathF.Min(way.Reach, ArmLength(wanted));
+
+    private Vector3 Place(Vector3 wanted) => Place(wanted, out _);
+
+    private Vector3 Place(Vector3 wanted, out bool hasRisen)
+    {
         var eye = root.Position;
 
+        // A cast ignores what it starts in, so with the head close under a ceiling the eye keeps only the room it has.
+        var clearance = Physics.OverlapsSphere(eye, Clearance + (2 * Skin), obstacles) ? Tight : Clearance;
+
         // Sliding along a wall, floor or ceiling keeps the distance that stopping at it would lose.
-        var alongSurface = Advance(ref eye, Transform.Position - eye, Clearance + (2 * Skin));
-        Advance(ref eye, alongSurface, Clearance + Skin);
+        var alongSurface = Advance(ref eye, wanted - eye, clearance + (2 * Skin));
+        Advance(ref eye, alongSurface, clearance + Skin);
 
         var offset = eye - root.Position;
-        var crowding = 1 - (offset.Flat().Length() / Crowded);
-        if (crowding > 0 && offset.Y < Overhead)
-            Advance(ref eye, Vector3.UnitY * (Overhead - offset.Y) * crowding, Clearance);
+        var flat = offset.Flat().Length();
+        var rise = flat < Crowded && offset.Y < AboveHead ? (AboveHead - offset.Y) * (1 - (flat / Crowded)) : 0;
+        if (flat < Nearest)
+            rise = MathF.Max(rise, MathF.Sqrt((Nearest * Nearest) - (flat * flat)) - offset.Y);
 
-        Transform.Position = eye;
+        hasRisen = rise > Skin;
+        if (hasRisen)
+            Advance(ref eye, Vector3.UnitY * rise, clearance);
+
+        return eye;
     }
 
     /// <summary>Moves as far as there is room, and returns the rest of the move, laid along the surface that stopped it.</summary>

@@ -27,6 +27,9 @@ public sealed class CameraSetting : Resettable
         camcinema.SceneObject.SetActive(false);
         objCam.Transform.LocalRotation = Quaternion.Identity;
         isActive = false;
+
+        // Whoever calls it goes on playing, and from wherever the player now stands the view starts afresh behind them.
+        FollowPlayer.Instance.ResetBehindPlayer();
     }
 
     public void ResetMainCamera()

@@ -8,6 +8,9 @@ public sealed class FollowPlayer : Singleton<FollowPlayer>
     public TouchField _touchField = null!;
     public required CameraCollider _cameraCollider;
 
+    /// <summary>Keeps the player in sight from the eye; none in a rig without an eye of its own.</summary>
+    public CameraGuard? _cameraGuard;
+
     /// <summary>What the rig follows; without one it stands still.</summary>
     public Transform? target;
 
@@ -35,6 +38,9 @@ public sealed class FollowPlayer : Singleton<FollowPlayer>
     private Vector3 delta_p0;
     private float elapsedShakeTime;
 
+    /// <summary>A level's camera has had the view since the rig was last set behind the player.</summary>
+    private bool _awayOnScript;
+
     private Transform trans => Transform;
 
     public override void Init() { }
@@ -50,6 +56,21 @@ public sealed class FollowPlayer : Singleton<FollowPlayer>
     {
         trans.Euler = new Vector3(StartPitch, y, 0);
         po.LocalEuler = Vector3.Zero;
+
+        // Whatever the eye had been pulled in or raised for belongs to the place that was left.
+        if (target is not null)
+            trans.Position = target.Position;
+
+        _cameraCollider.Release();
+        _cameraGuard?.Settle();
+        _awayOnScript = false;
+    }
+
+    /// <summary>Stands the view behind the player at the start pitch, facing the way the player faces.</summary>
+    public void ResetBehindPlayer()
+    {
+        var player = RfHolder.Instance.player;
+        ResetCam(0, player.Transform.Euler.Y, 0);
     }
 
     public void MoveCam(float x, float y, float z) => trans.MoveTo(new Vector3(x, y, z), 1);
@@ -78,6 +99,7 @@ public sealed class FollowPlayer : Singleton<FollowPlayer>
 
     protected override void OnUpdate()
     {
+        WatchScriptedViews();
         if (target is null)
             return;
 
@@ -90,6 +112,24 @@ public sealed class FollowPlayer : Singleton<FollowPlayer>
     }
 
     private void OnRetry(ReplayEvent e) => isShaking = false;
+
+    /// <summary>When a level's camera gives the view back, the rig stands back at its start pitch, unless it was set anew meanwhile.</summary>
+    private void WatchScriptedViews()
+    {
+        var holder = Camera.Main?.Holder;
+        var scripted = holder is not null and not FreeLookCamera && !holder.SceneObject.IsWithin(SceneObject);
+        if (scripted)
+        {
+            _awayOnScript = true;
+            return;
+        }
+
+        // The way the rig faced before the scripted view is the way the player was going.
+        if (_awayOnScript && target is not null)
+            ResetCam(0, trans.Euler.Y, 0);
+
+        _awayOnScript = false;
+    }
 
     private void Frame(float raise, float distance)
     {

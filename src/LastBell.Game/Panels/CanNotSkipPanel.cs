@@ -21,7 +21,9 @@ public sealed class CanNotSkipPanel : BaseUI
         Hide();
 
         var player = RfHolder.Instance.player;
-        player.PlaceAt(RfHolder.Instance.checkPointController.listCheckPoint[0].Transform.Position);
+        var start = RfHolder.Instance.checkPointController.listCheckPoint[0].Transform;
+        player.PlaceAt(start.Position);
+        FollowPlayer.Instance.ResetCam(0, start.Euler.Y, 0);
         player.Retry();
         player.playerAnimator.SetIDle();
         UIManager.Instance.ButtonController.Show();

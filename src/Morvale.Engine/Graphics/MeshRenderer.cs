@@ -8,6 +8,10 @@ public sealed class MeshRenderer : Visual<MeshRenderer>
     [NotCopied]
     private (Material? From, Material To) _recoloured;
 
+    /// <summary>How lines of sight last saw it.</summary>
+    [NotCopied]
+    internal SightIndex.Entry? Sighting;
+
     public Model Model { get; set; } = new();
 
     /// <summary>For the parts that were given none.</summary>
@@ -42,6 +46,18 @@ public sealed class MeshRenderer : Visual<MeshRenderer>
 
             return _recoloured.To;
         }
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        SightIndex.Enabled(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        SightIndex.Disabled(this);
     }
 
     /// <summary>Tweens <see cref="Opacity"/>.</summary>

@@ -9,6 +9,9 @@ public sealed partial class Monkey
     private const float RompSeconds = 120;
     private const float BoutSeconds = 20;
 
+    /// <summary>Game seconds that the player may stay out of sight.</summary>
+    private const float MostHiddenSeconds = 1;
+
     private readonly Session _session;
     private readonly Random _random;
     private readonly Tally _tally;
@@ -21,19 +24,23 @@ public sealed partial class Monkey
     public static Outcome Run(Options options, TextWriter progress)
     {
         var tally = new Tally();
+        var watch = new SightWatch(MostHiddenSeconds);
         foreach (var stage in StageRun.Stages(options))
         {
+            watch.Stage = stage;
             var random = new Random((options.Seed * 100) + stage);
             var rehearsal = new StageRun(stage, options, TextWriter.Null);
             rehearsal.Play();
             string?[] problems = [Try(stage, 1), Try(stage, random.Next(rehearsal.Moments) + 1)];
             tally.Cases += problems.Length;
             tally.Failed += problems.OfType<string>().Count();
-            progress.WriteLine($"stage {stage}: {string.Join(" / ", problems.Select(problem => problem ?? "whole"))}");
+            progress.WriteLine($"stage {stage}: {string.Join(" / ", problems.Select(problem => problem ?? "whole"))}; {watch.Of(stage)}");
 
             string? Try(int stage, int takeOverAt)
             {
                 var run = new StageRun(stage, options, TextWriter.Null);
+                watch.Case = takeOverAt == 1 ? "from the checkpoint" : $"taken over at moment {takeOverAt}";
+                watch.Follow(run.Session);
                 run.At(takeOverAt, () => throw new OperationCanceledException());
                 try
                 {
@@ -46,7 +53,7 @@ public sealed partial class Monkey
             }
         }
 
-        return tally.Outcome();
+        return watch.Stamp(tally.Outcome());
     }
 
     private string? Romp()
@@ -88,5 +95,6 @@ public sealed partial class Monkey
     /// <param name="Ads">Ad cards that opened.</param>
     /// <param name="Boosters">Boosters that started.</param>
     public sealed record Outcome(
-        bool Succeeded, int Cases, int Failed, double LeastGameSeconds, int Clicks, int Drags, int Ads, int Boosters, int Deaths) : IOutcome;
+        bool Succeeded, int Cases, int Failed, double LeastGameSeconds, int Clicks, int Drags, int Ads, int Boosters, int Deaths)
+        : WatchedOutcome, IOutcome;
 }

@@ -11,6 +11,8 @@ public static class Play
     {
         var wall = Stopwatch.StartNew();
         var pilot = new Pilot(session, progress, options.Trace);
+        var watch = new SightWatch();
+        watch.Follow(session);
         var (arrived, resident, managed) = (false, new List<long>(), new List<long>());
         try
         {
@@ -20,7 +22,7 @@ public static class Play
                 if (run > 0)
                     pilot.PlayAgain();
 
-                PlayRun(pilot, session, options, progress);
+                PlayRun(pilot, session, watch, options, progress);
                 MeasureMemory(resident, managed, progress);
             }
 
@@ -31,7 +33,7 @@ public static class Play
             progress.WriteLine(failure.Message);
         }
 
-        return new Outcome(
+        return watch.Stamp(new Outcome(
             arrived && session.Errors == 0,
             Session.CheckPoint,
             arrived && Pilot.HasWon,
@@ -42,16 +44,17 @@ public static class Play
             session.BytesPerFrame,
             SkinsOwned(session.Save),
             resident,
-            managed);
+            managed));
     }
 
-    private static void PlayRun(Pilot pilot, Session session, Options options, TextWriter progress)
+    private static void PlayRun(Pilot pilot, Session session, SightWatch watch, Options options, TextWriter progress)
     {
         while (!Pilot.HasWon && !(Session.CheckPoint >= options.To))
         {
             var (stage, start, deaths) = (Session.CheckPoint, session.Seconds, pilot.Deaths);
+            watch.Stage = stage;
             pilot.PlayStage();
-            progress.WriteLine($"stage {stage}: {session.Seconds - start:F1} s, {pilot.Deaths - deaths} deaths");
+            progress.WriteLine($"stage {stage}: {session.Seconds - start:F1} s, {pilot.Deaths - deaths} deaths; {watch.Of(stage)}");
         }
     }
 
@@ -81,5 +84,5 @@ public static class Play
         long BytesPerFrame,
         int SkinsOwned,
         IReadOnlyList<long> ResidentMegabytes,
-        IReadOnlyList<long> ManagedMegabytes) : IOutcome;
+        IReadOnlyList<long> ManagedMegabytes) : WatchedOutcome, IOutcome;
 }

@@ -6,8 +6,10 @@ public static class Retry
     public static Outcome Run(Options options, TextWriter progress)
     {
         var (cases, failed) = (0, 0);
+        var watch = new SightWatch();
         foreach (var stage in StageRun.Stages(options))
         {
+            watch.Stage = stage;
             var failedBefore = failed;
             var (hasDrop, hasHole) = (false, false);
             var cold = Try("a cold start", _ => (hasDrop, hasHole) = (Has(stage, Constants.Tag_TrapTele), Has(stage, Constants.Tag_TrapNoSkip)));
@@ -26,12 +28,14 @@ public static class Retry
             if (hasHole)
                 Try("killed half-way in a hole, then back to the start", run => run.At(halfWay, () => Pilot.Player.Die(PopupType.NoSkip)));
 
-            progress.WriteLine($"stage {stage}: {(failed == failedBefore ? "no dead end" : "FAILED")}");
+            progress.WriteLine($"stage {stage}: {(failed == failedBefore ? "no dead end" : "FAILED")}; {watch.Of(stage)}");
 
             StageRun Try(string name, Action<StageRun> plan)
             {
                 var story = new StringWriter();
                 var run = new StageRun(stage, options, story);
+                watch.Case = name;
+                watch.Follow(run.Session);
                 plan(run);
                 cases++;
                 if (run.Play() is { } problem)
@@ -44,7 +48,7 @@ public static class Retry
             }
         }
 
-        return new Outcome(cases > 0 && failed == 0, cases, failed);
+        return watch.Stamp(new Outcome(cases > 0 && failed == 0, cases, failed));
     }
 
     private static void Kill() => Pilot.Player.Die(PopupType.Revive);
@@ -54,5 +58,5 @@ public static class Retry
         .Where(map => map.zone.Name.StartsWith($"stage_{stage:D2}", StringComparison.Ordinal))
         .Any(map => map.zone.FindAllInChildren<Collider>(includeInactive: true).Any(collider => collider.HasTag(trapTag)));
 
-    public sealed record Outcome(bool Succeeded, int Cases, int Failed) : IOutcome;
+    public sealed record Outcome(bool Succeeded, int Cases, int Failed) : WatchedOutcome, IOutcome;
 }

@@ -42,6 +42,12 @@ public sealed class Elevator : Resettable
         door2.Transform.MoveTo(nextPos2.Position, 0.75f).Eased(Ease.Linear);
         SoundName.SfxOpenElevator.Play();
         if (posTele is not null)
-            Tween.Delay(5, () => other.Transform.LocalPosition = posTele.LocalPosition);
+        {
+            Tween.Delay(5, () =>
+            {
+                other.Transform.LocalPosition = posTele.LocalPosition;
+                FollowPlayer.Instance.ResetCam(0, posTele.Euler.Y, 0);
+            });
+        }
     }
 }

@@ -15,6 +15,7 @@ public sealed class GateTele : Resettable
     {
         effectGate.Copy(pointTele.Position, pointTele.Rotation);
         RfHolder.Instance.player.PlaceAt(pointTele.LocalPosition);
+        FollowPlayer.Instance.ResetCam(0, pointTele.Euler.Y, 0);
     }
 
     public override void OnRetry(ReplayEvent e) => isTrigger = false;

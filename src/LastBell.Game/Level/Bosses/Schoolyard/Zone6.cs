@@ -42,6 +42,7 @@ public sealed class Zone6 : Resettable
     {
         camFollowBus.SetActive(false);
         player.PlaceAt(pointOutBus.Position);
+        FollowPlayer.Instance.ResetCam(0, pointOutBus.Euler.Y, 0);
         player.SceneObject.SetActive(true);
         FollowThePlayer();
     }

@@ -1,0 +1,174 @@
+namespace LastBell.Game;
+
+/// <summary>
+/// Fades the thin things that stand between the eye and the player, such as signs, bars, railings, poles and door leaves,
+/// and brings them back once they are out of the way. Anything thicker is for the eye to get round.
+/// </summary>
+public sealed class Occluders
+{
+    /// <summary>What a faded piece keeps of its opacity: enough to be seen, too little to hide.</summary>
+    public const float Faded = 0.3f;
+
+    /// <summary>Thinner than this across, in world units, a part is a board, a bar or a leaf.</summary>
+    private const float Thin = 0.28f;
+
+    /// <summary>Smaller than this every way, a part is a knob, a bolt or a letter.</summary>
+    private const float Small = 0.7f;
+
+    /// <summary>Opacity per second, out and back.</summary>
+    private const float Rate = 6;
+
+    /// <summary>Seconds a piece stays faded after it last stood in the way, so that one that is passed does not flicker.</summary>
+    private const float Linger = 0.4f;
+
+    /// <summary>A slight piece is no larger than this any way, and none of its parts is thicker than the other.</summary>
+    private const float SlightPiece = 6;
+    private const float SlightPart = 1.2f;
+
+    /// <summary>Nearer than this to the eye, a thin piece in the picture fills it.</summary>
+    private const float Near = 1.5f;
+
+    /// <summary>Directions in the eye's own space, forward being +z: the middle of the picture and round it.</summary>
+    private static readonly Vector3[] Looks = [new(0, 0, 1), new(-0.45f, 0.25f, 1), new(0.45f, 0.25f, 1), new(-0.45f, -0.25f, 1), new(0.45f, -0.25f, 1)];
+
+    /// <summary>The pieces one line of sight may look through.</summary>
+    private const int Layers = 4;
+
+    private readonly Dictionary<MeshRenderer, Shape> _shapes = [];
+    private readonly Dictionary<MeshRenderer, Fade> _faded = [];
+    private readonly List<MeshRenderer> _done = [];
+
+    public int Count => _faded.Count;
+
+    public bool IsFaded(MeshRenderer renderer) => _faded.ContainsKey(renderer);
+
+    /// <summary>
+    /// Fades what is thin and stands between the eye and the points, or fills the picture just in front of the eye, and
+    /// brings back what no longer does.
+    /// </summary>
+    public void Update(Vector3 eye, Quaternion view, SceneObject player, ReadOnlySpan<Vector3> points)
+    {
+        foreach (var point in points)
+        {
+            for (var layer = 0; layer < Layers && Sight.Cast(eye, point, player, out var hit) && IsThin(hit.Renderer); layer++)
+                Begin(hit.Renderer);
+        }
+
+        foreach (var look in Looks)
+        {
+            var along = Vector3.Transform(Vector3.Normalize(look), view);
+            for (var layer = 0; layer < Layers && Sight.Cast(eye, eye + (along * Near), player, out var hit) && IsSlight(hit.Renderer); layer++)
+                Begin(hit.Renderer);
+        }
+
+        if (Sight.Inside(eye, player, out var around) && IsSlight(around!))
+            Begin(around!);
+
+        Step(eye, points);
+    }
+
+    /// <summary>Brings everything back.</summary>
+    public void Release() => Step(default, []);
+
+    /// <summary>Whether every drawn part of a renderer is thin across, in a way that stands up, or small.</summary>
+    public bool IsThin(MeshRenderer renderer) => Measure(renderer).IsThin;
+
+    /// <summary>Whether a renderer is a frame, a post, a desk or the like: not a wall, nor anything large and solid.</summary>
+    public bool IsSlight(MeshRenderer renderer) => Measure(renderer).IsSlight;
+
+    private Shape Measure(MeshRenderer renderer)
+    {
+        if (_shapes.TryGetValue(renderer, out var shape))
+            return shape;
+
+        var (thin, slight) = (renderer.Model.Parts.Count > 0, renderer.Extent.Size is var whole && MathF.Max(whole.X, MathF.Max(whole.Y, whole.Z)) <= SlightPiece);
+        var pose = renderer.Transform.Matrix;
+        foreach (var part in renderer.Model.Parts)
+        {
+            if ((part.Material ?? renderer.BareMaterial).Color.A <= 0.5f)
+                continue;
+
+            var world = part.Pose * pose;
+            var size = part.Solid.Extent.Size;
+            Span<Vector3> axes = [new(world.M11, world.M12, world.M13), new(world.M21, world.M22, world.M23), new(world.M31, world.M32, world.M33)];
+            var (thinnest, across, largest) = (0, float.MaxValue, 0f);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var length = axes[axis].Length() * size[axis];
+                largest = MathF.Max(largest, length);
+                if (length < across)
+                    (thinnest, across) = (axis, length);
+            }
+
+            // A floor or a shelf board is thin too, but it is what the player stands on, and the eye looks down at it.
+            var upright = MathF.Abs(axes[thinnest].Y) < 0.5f * axes[thinnest].Length();
+            thin &= largest <= Small || (across <= Thin && upright);
+            slight &= across <= SlightPart;
+        }
+
+        return _shapes[renderer] = new Shape(thin, slight);
+    }
+
+    private void Begin(MeshRenderer renderer)
+    {
+        if (!_faded.TryGetValue(renderer, out var fade))
+            _faded[renderer] = fade = new Fade(renderer.Opacity);
+
+        // Lines of sight pass it from now on, so the next piece behind it can be found in the same frame.
+        renderer.Opacity = MathF.Min(renderer.Opacity, 0.5f);
+        fade.Clear = 0;
+    }
+
+    private void Step(Vector3 eye, ReadOnlySpan<Vector3> points)
+    {
+        var seconds = Clock.RealFrameTime;
+        foreach (var (renderer, fade) in _faded)
+        {
+            if (IsBetween(renderer, eye, points))
+                fade.Clear = 0;
+            else
+                fade.Clear += seconds;
+
+            var goal = fade.Clear < Linger ? MathF.Min(Faded, fade.Original) : fade.Original;
+            renderer.Opacity = Approach(renderer.Opacity, goal, Rate * seconds);
+            if (renderer.Opacity == fade.Original && fade.Clear >= Linger)
+                _done.Add(renderer);
+        }
+
+        foreach (var renderer in _done)
+            _faded.Remove(renderer);
+
+        _done.Clear();
+    }
+
+    private static bool IsBetween(MeshRenderer renderer, Vector3 eye, ReadOnlySpan<Vector3> points)
+    {
+        if (!renderer.Enabled || !renderer.SceneObject.IsActiveInHierarchy)
+            return false;
+
+        var box = renderer.Extent;
+        if (box.DistanceTo(eye) < Near)
+            return true;
+
+        foreach (var point in points)
+        {
+            if (Sight.Enters(box.Min, box.Max, eye, point - eye, 0, 1, out _))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static float Approach(float value, float goal, float step) =>
+        value < goal ? MathF.Min(value + step, goal) : MathF.Max(value - step, goal);
+
+    private readonly record struct Shape(bool IsThin, bool IsSlight);
+
+    private sealed class Fade(float original)
+    {
+        public float Original { get; } = original;
+
+        /// <summary>Seconds since it last stood in the way.</summary>
+        public float Clear { get; set; }
+    }
+}

@@ -1,0 +1,332 @@
+using LastBell.Tests;
+
+namespace LastBell.Course.Tests;
+
+/// <summary>
+/// Places on the course where a person playing by hand, off the autopilot's line, lost sight of the player: each is played
+/// through real frames and keys, and watched from the eye in every frame.
+/// </summary>
+public sealed class PlayerInViewTests : IDisposable
+{
+    /// <summary>The longest the player may stay out of sight while the eye gets round what came between.</summary>
+    private const float LongestHidden = 0.5f;
+
+    private readonly StringWriter _story = new();
+    private Session _session = null!;
+
+    private static Player Player => Pilot.Player;
+
+    private static Vector3 Feet => Player.Transform.Position;
+
+    private static Transform View => Camera.Main!.View;
+
+    public void Dispose() => GameLoop.Stop();
+
+    /// <summary>A fall from the deck into the narrow gap before the lockers, and a look round from its floor.</summary>
+    [Fact]
+    public void A_player_who_falls_among_the_lockers_is_seen_from_above_the_gap()
+    {
+        Begin(2);
+        var deck = Mark("ladder top").Position;
+        Player.PlaceAt(deck + new Vector3(-2, 0, 3));
+        Step(0.5f);
+        Face(Feet + Vector3.UnitZ);
+
+        var eyeOnLanding = Vector3.Zero;
+        var watch = Watch(() =>
+        {
+            HoldUntil(Key.W, () => Feet.Y < deck.Y - 3 && Player.isGrounded, 4);
+            Step(1);
+            eyeOnLanding = View.Position;
+            for (var turn = 0; turn < 8; turn++)
+            {
+                Turn(45, turn % 2 == 0 ? -15 : 15);
+                Step(0.5f);
+            }
+        });
+
+        watch.AssertSeen();
+        Assert.True(eyeOnLanding.Y > deck.Y + 0.5f, $"The eye at {eyeOnLanding} lies on the rim of the gap, with the player at {Feet}.");
+    }
+
+    /// <summary>Looking up from low down, the player dies in the paint and is revived on the spot.</summary>
+    [Fact]
+    public void A_revive_stands_the_view_behind_the_player_and_keeps_it_there_through_the_shield()
+    {
+        Begin(1);
+        Turn(0, -60);
+        HoldUntil(Key.W, () => Player.isDie, 5);
+        Revive();
+
+        AssertBehindThePlayer();
+        var watch = Watch(() =>
+        {
+            Turn(-30, 0);
+            Step(1);
+            Hold(Key.S, 1);
+            Hold(Key.W, 2);
+        });
+        watch.AssertSeen();
+    }
+
+    /// <summary>The "WET PAINT" sign stands between the eye and a player who dies in the paint behind it.</summary>
+    [Fact]
+    public void A_death_behind_a_sign_is_seen_until_the_panel_covers_it()
+    {
+        Begin(1);
+        var sign = Named(Zone(1), "Sign").MinBy(found => Vector3.Distance(found.Transform.Position, Feet))!.Transform.Position;
+        Face(sign + new Vector3(0.4f, 0, 1.5f));
+        var watch = Watch(() =>
+        {
+            HoldUntil(Key.W, () => Player.isDie, 6);
+            Until(() => Clock.Scale == 0, 5);
+        });
+
+        watch.AssertSeen();
+        Assert.True(watch.SeenShareAtEnd > 0.6f, $"Only {watch.SeenShareAtEnd:P0} of the player shows as the panel opens, behind {watch.Hider}.");
+    }
+
+    /// <summary>Walking and turning beside the cage, the player inside is never seen through bars.</summary>
+    [Fact]
+    public void The_cage_bars_fade_rather_than_stand_between_the_eye_and_the_player()
+    {
+        Begin(13);
+        var cage = Mark("cage").Position;
+        Player.PlaceAt(cage);
+        Step(0.5f);
+        var watch = Watch(() =>
+        {
+            for (var turn = 0; turn < 8; turn++)
+            {
+                Turn(45, 0);
+                Step(0.6f);
+            }
+        });
+
+        watch.AssertSeen();
+        Assert.True(watch.BarredFrames == 0, $"In {watch.BarredFrames} frames a bar stood opaque between the eye and the player.");
+    }
+
+    /// <summary>
+    /// Standing where something is near the eye, the view goes round the player through a full turn and from low to high:
+    /// the player is never cut in half for long, and nothing near the eye fills a sixth of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "under the ledge", 3.5f, -1.5f, 0, -40)]
+    [InlineData(2, "porch door", 0.3f, 4.2f, 0, -40)]
+    [InlineData(1, "pencil 1", 0, 0, 1, -70)]
+    public void Close_to_walls_doors_and_high_perches_the_player_stays_whole_in_an_open_view(
+        int checkPoint, string mark, float right, float ahead, float up, float lookUp)
+    {
+        Begin(checkPoint);
+        var spot = Mark(mark).Position + new Vector3(right, up, ahead);
+        Player.PlaceAt(spot);
+        Step(1);
+        var watch = Watch(() =>
+        {
+            foreach (var down in new[] { 0, lookUp, 40 })
+            {
+                Turn(0, down);
+                for (var turn = 0; turn < 8; turn++)
+                {
+                    Turn(45, 0);
+                    Step(0.5f);
+                }
+
+                Turn(0, -down);
+            }
+        });
+
+        watch.AssertSeen();
+        Assert.True(watch.LongestHalved <= LongestHidden, $"Half the player or more was hidden for {watch.LongestHalved:F2} s; by {watch.Hider}.");
+        Assert.True(watch.MostCrowded < 1 / 6f, $"Something near the eye filled {watch.MostCrowded:P0} of the view: {watch.Crowder}.");
+        Assert.True(Vector3.Distance(Feet, spot) < 1.5f, $"The player at {Feet} slipped from {spot}.");
+    }
+
+    private void Begin(int checkPoint)
+    {
+        _session = new Session(checkPoint, seed: 1, _story).AwaitCourse();
+        Step(0.5f);
+    }
+
+    private static SceneObject Zone(int stage) =>
+        Scene.Find<MapController>()!.zones.First(map => map.zone.Name == $"stage_{stage:D2}").zone;
+
+    private static Transform Mark(string name) => Named(Zone(Session.CheckPoint), name).Single().Transform;
+
+    private static IEnumerable<SceneObject> Named(SceneObject root, string name) =>
+        root.Children.SelectMany(child => Named(child, name)).Prepend(root).Where(found => found.Name == name);
+
+    private void AssertBehindThePlayer()
+    {
+        var view = View.Euler;
+        Assert.Equal(Tuning.RestingPitch, Rotations.Signed(view.X), 1);
+        Assert.Equal(0, Rotations.Signed(view.Y - Player.Transform.Euler.Y), 1);
+        var back = (Player.pointLookAt.Position - View.Position).Flat();
+        Assert.True(back.Length() > Tuning.CameraDistance * 0.8f, $"The eye at {View.Position} is only {back.Length():F2} behind the player.");
+    }
+
+    private Sighting Watch(Action play)
+    {
+        var sighting = new Sighting();
+        _session.Stepped += sighting.Step;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            _session.Stepped -= sighting.Step;
+        }
+
+        return sighting;
+    }
+
+    private void Step(float seconds) => _session.Run(seconds);
+
+    private void Until(Func<bool> condition, float limit)
+    {
+        for (var end = _session.Seconds + limit; !condition(); _session.Step())
+            Assert.True(_session.Seconds < end, "Not in time: " + _story);
+    }
+
+    private void HoldUntil(Key key, Func<bool> condition, float limit)
+    {
+        Input.Press(key);
+        Until(condition, limit);
+        Input.Release(key);
+        _session.Step();
+    }
+
+    private void Hold(Key key, float seconds)
+    {
+        Input.Press(key);
+        Step(seconds);
+        Input.Release(key);
+        _session.Step();
+    }
+
+    private void Tap(Key key)
+    {
+        Input.Tap(key);
+        _session.Step();
+        _session.Step();
+    }
+
+    private void Turn(float right, float down)
+    {
+        Input.Drag(new Vector2(right, -down) / Tuning.DegreesPerPixel);
+        Step(0.05f);
+    }
+
+    private void Face(Vector3 point) =>
+        Turn(Rotations.Signed(float.RadiansToDegrees(MathF.Atan2(point.X - Feet.X, point.Z - Feet.Z)) - View.Euler.Y), 0);
+
+    private void Revive()
+    {
+        Until(() => UIManager.Instance.ReviveUi.IsVisible(), 5);
+        Step(0.6f);
+        Tap(Key.Enter);
+        Until(() => Scene.Find<AdCard>() is not null, 2);
+        Step(3.2f);
+        Tap(Key.Enter);
+        Until(() => Scene.Find<AdCard>() is null && !GameLoop.IsSuspended, 2);
+        Step(0.6f);
+    }
+
+    /// <summary>What the eye saw of the player, frame by frame, while the player's own rig had the view.</summary>
+    private sealed class Sighting
+    {
+        private readonly List<string> _faults = [];
+        private float _hidden;
+
+        public float LongestHidden { get; private set; }
+
+        public int BarredFrames { get; private set; }
+
+        public float SeenShareAtEnd { get; private set; }
+
+        /// <summary>What last stood between the eye and the player.</summary>
+        public string Hider { get; private set; } = "nothing";
+
+        /// <summary>Nearer to the eye than this, a piece crowds the picture.</summary>
+        private const float Reach = 1.5f;
+
+        private float _halved;
+        private int _frame;
+
+        public float LongestHalved { get; private set; }
+
+        public float MostCrowded { get; private set; }
+
+        public string Crowder { get; private set; } = "nothing";
+
+        public void Step()
+        {
+            if (Camera.Main is not { } camera || camera.Holder is { } holder && !holder.SceneObject.IsWithin(FollowPlayer.Instance.SceneObject))
+                return;
+
+            if (Clock.Scale == 0)
+                return;
+
+            var eye = camera.View.Position;
+            var seen = PlayerSight.SeenPoints(eye, Player);
+            SeenShareAtEnd = seen / (float)PlayerSight.Points;
+            _hidden = seen == 0 ? _hidden + Clock.FixedStep : 0;
+            _halved = seen < (PlayerSight.Points + 1) / 2 ? _halved + Clock.FixedStep : 0;
+            (LongestHidden, LongestHalved) = (MathF.Max(LongestHidden, _hidden), MathF.Max(LongestHalved, _halved));
+            if (seen < PlayerSight.Points && Sight.Cast(eye, Player.pointLookAt.Position, Player.SceneObject, out var cover))
+                Hider = $"{cover.Renderer.SceneObject.Name} under {cover.Renderer.SceneObject.Parent?.Name}, eye {eye}, player {Feet}";
+
+            if (_frame++ % 6 == 0)
+                Crowding(camera);
+
+            if (Sight.Inside(eye, Player.SceneObject, out var inside) && _faults.Count < 8)
+                _faults.Add($"The eye at {eye} is inside {inside!.SceneObject.Name}, with the player at {Feet}.");
+
+            if (Vector3.Distance(eye, Player.pointLookAt.Position) < 1.2f && _faults.Count < 8)
+                _faults.Add($"The eye at {eye} is in the player's face at {Feet}.");
+
+            Span<Vector3> points = stackalloc Vector3[PlayerSight.Points];
+            PlayerSight.PointsOver(eye, Player, points);
+            foreach (var point in points)
+            {
+                if (Sight.Cast(eye, point, Player.SceneObject, out var hit) && IsFence(hit.Renderer.Extent))
+                {
+                    BarredFrames++;
+                    break;
+                }
+            }
+        }
+
+        /// <summary>
+        /// The share of the picture that drawn pieces nearer than <see cref="Reach"/> take. The room's own walls and floors, longer
+        /// than any piece, may run alongside the eye.
+        /// </summary>
+        private void Crowding(Camera camera)
+        {
+            var eye = camera.View.Position;
+            var nearest = "nothing";
+            var share = SightLines.ShareOfView((x, y) =>
+            {
+                var ahead = Vector3.Normalize(camera.ViewportToWorld(new(x, y, 1)) - eye);
+                if (!Sight.Cast(eye + (ahead * camera.Near), eye + (ahead * Reach), Player.SceneObject, out var hit) || hit.Renderer.Extent.Size is { X: > 8 } or { Z: > 8 })
+                    return false;
+
+                nearest = hit.Renderer.SceneObject.Name;
+                return true;
+            });
+            if (share > MostCrowded)
+                (MostCrowded, Crowder) = (share, $"{nearest}, eye {eye}, player {Feet}");
+        }
+
+        /// <summary>A run of bars stands at least 4 high, and no deeper than a post.</summary>
+        private static bool IsFence(Extent box) => box.Size.Y >= 4 && MathF.Min(box.Size.X, box.Size.Z) < 0.3f;
+
+        public void AssertSeen()
+        {
+            Assert.True(LongestHidden <= PlayerInViewTests.LongestHidden, $"The player was out of sight for {LongestHidden:F2} s; last hidden by {Hider}.");
+            Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
+        }
+    }
+}
