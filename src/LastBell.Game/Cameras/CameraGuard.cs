@@ -11,6 +11,12 @@ public sealed class CameraGuard : Component
     /// <summary>Holds the corners of the near plane, on the widest screen too, clear of the windows and frames on a wall.</summary>
     private const float Clearance = 0.4f;
 
+    /// <summary>How far under the root the floor is looked for.</summary>
+    private const float FloorDepth = 100;
+
+    /// <summary>The least height of the eye over the floor under the player.</summary>
+    private const float AboveFloor = 0.1f;
+
     /// <summary>Enough for the corners of the near plane alone.</summary>
     private const float Tight = 0.2f;
 
@@ -62,11 +68,11 @@ public sealed class CameraGuard : Component
     /// <summary>The ways to look into a pit or a narrow gap, from straight above it first.</summary>
     private static readonly (float Lift, float Reach)[] IntoAGap = [.. WaysRound.OrderByDescending(way => way.Lift).ThenByDescending(way => way.Reach)];
 
-    /// <summary>Where nothing else shows the player, the eye looks straight down from above.</summary>
-    private static readonly (float Lift, float Reach) Overhead = (Steepest, float.PositiveInfinity);
-
     public required Transform root;
     public LayerMask obstacles;
+
+    /// <summary>What the player stands on: the eye never sinks below the first of it under the player.</summary>
+    public LayerMask footing;
 
     private readonly Occluders _occluders = new();
     private (float Lift, float Reach) _framing = WaysRound[0];
@@ -99,7 +105,13 @@ public sealed class CameraGuard : Component
 
         var isInGap = IsInGap();
         if (!Suits(eye, player, isInGap))
-            _goal = FirstSuiting(wanted, player, isInGap);
+        {
+            // With no way round, what hides the player is no wall of the course, or the eye would have found one.
+            if (FirstSuiting(wanted, player, isInGap) is { } way)
+                _goal = way;
+            else
+                _occluders.Clear(eye, player.SceneObject, player.pointLookAt.Position);
+        }
         else if (_goal != WaysRound[0] && !isInGap && ++_framesSinceRelax >= RelaxEvery)
             Loosen(wanted, player, isInGap);
 
@@ -110,7 +122,12 @@ public sealed class CameraGuard : Component
         if (MathF.Abs(_framing.Lift - _goal.Lift) < 0.05f && float.IsPositiveInfinity(_goal.Reach) && float.IsPositiveInfinity(_framing.Reach))
             _framing = _goal;
 
-        Transform.Position = eye = Place(Framed(wanted, _framing), out var hasRisen);
+        eye = Place(Framed(wanted, _framing), out var hasRisen);
+        if (Physics.CastRay(root.Position, -Vector3.UnitY, FloorDepth, footing, out var floor) && eye.Y < floor.Point.Y + AboveFloor)
+            Advance(ref eye, Vector3.UnitY * (floor.Point.Y + AboveFloor - eye.Y), Tight);
+
+        Transform.Position = eye;
+        _occluders.Surround(eye, player.SceneObject);
         var lift = Lift(_framing.Lift);
         var rig = Transform.Parent!.Euler;
         var pitch = Rotations.Signed(rig.X) + lift;
@@ -144,7 +161,7 @@ public sealed class CameraGuard : Component
     }
 
     /// <summary>The first way round that suits, or failing that the first from which the player is seen at all.</summary>
-    private (float, float) FirstSuiting(Vector3 wanted, Player player, bool isInGap)
+    private (float, float)? FirstSuiting(Vector3 wanted, Player player, bool isInGap)
     {
         (float, float)? clear = null;
         foreach (var way in isInGap ? IntoAGap : WaysRound)
@@ -157,7 +174,7 @@ public sealed class CameraGuard : Component
                 clear = way;
         }
 
-        return clear ?? Overhead;
+        return clear;
     }
 
     /// <summary>Goes gentler when the eye would still see the player from there.</summary>
