@@ -39,7 +39,7 @@ public sealed class CameraGuard : Component
     private const float Steepest = 88;
 
     /// <summary>Per second: how fast the eye gets round what hides the player, and how fast it goes back.</summary>
-    private const float Tighten = 16;
+    private const float Tighten = 22;
     private const float Relax = 2.5f;
 
     /// <summary>In a gap, the eye stands at least this far from the root, so that it looks into the gap rather than along its floor.</summary>

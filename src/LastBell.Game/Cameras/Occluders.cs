@@ -22,7 +22,10 @@ public sealed class Occluders
     private const float Linger = 0.4f;
 
     /// <summary>Larger than this any way, a renderer is a wall or a floor of the course.</summary>
-    private const float Piece = 12;
+    private const float Piece = 15;
+
+    /// <summary>No wider than this across its length, a renderer is slender.</summary>
+    private const float Slender = 2.2f;
 
     /// <summary>A slight piece is no larger than this any way, and none of its parts is thicker than the other.</summary>
     private const float SlightPiece = 6;
@@ -53,7 +56,7 @@ public sealed class Occluders
     {
         foreach (var point in points)
         {
-            for (var layer = 0; layer < Layers && Sight.Cast(eye, point, player, out var hit) && IsThin(hit.Renderer); layer++)
+            for (var layer = 0; layer < Layers && Sight.Cast(eye, point, player, out var hit) && IsSeeThrough(hit.Renderer); layer++)
                 Begin(hit.Renderer);
         }
 
@@ -93,6 +96,12 @@ public sealed class Occluders
     /// <summary>Whether a renderer is a frame, a post, a desk or the like: not a wall, nor anything large and solid.</summary>
     public bool IsSlight(MeshRenderer renderer) => Measure(renderer).IsSlight;
 
+    /// <summary>
+    /// Whether a renderer is better faded than got round when it hides the player: thin, slight, like a chair, a worktop or
+    /// somebody passing, or slender, like a pipe, a column or a rail.
+    /// </summary>
+    public bool IsSeeThrough(MeshRenderer renderer) => Measure(renderer) is { IsThin: true } or { IsSlight: true } or { IsSlender: true };
+
     /// <summary>Whether a renderer is smaller than a wall or a floor of the course.</summary>
     public static bool IsPiece(MeshRenderer renderer) => renderer.Extent.Size is var size && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= Piece;
 
@@ -123,7 +132,9 @@ public sealed class Occluders
             slight &= across <= SlightPart;
         }
 
-        return _shapes[renderer] = new Shape(thin, slight);
+        Span<float> sides = [renderer.Extent.Size.X, renderer.Extent.Size.Y, renderer.Extent.Size.Z];
+        sides.Sort();
+        return _shapes[renderer] = new Shape(thin, slight, sides[1] <= Slender);
     }
 
     private void Begin(MeshRenderer renderer)
@@ -179,7 +190,7 @@ public sealed class Occluders
     private static float Approach(float value, float goal, float step) =>
         value < goal ? MathF.Min(value + step, goal) : MathF.Max(value - step, goal);
 
-    private readonly record struct Shape(bool IsThin, bool IsSlight);
+    private readonly record struct Shape(bool IsThin, bool IsSlight, bool IsSlender);
 
     private sealed class Fade(float original)
     {
