@@ -29,8 +29,8 @@ public sealed class CameraGuard : Component
     /// <summary>The nearest the eye comes to the root, so that the player never fills the picture.</summary>
     private const float Nearest = 1.5f;
 
-    /// <summary>How far past the root, along the view, the point lies that the eye looks at.</summary>
-    private const float Focus = 3;
+    /// <summary>Degrees inside the top and bottom of the picture at which the player is kept when the eye has risen.</summary>
+    private const float InPicture = 8;
 
     /// <summary>Above the root, clear of any hat.</summary>
     private const float AboveHead = 1.1f;
@@ -131,12 +131,11 @@ public sealed class CameraGuard : Component
         var lift = Lift(_framing.Lift);
         var rig = Transform.Parent!.Euler;
         var pitch = Rotations.Signed(rig.X) + lift;
-        if (hasRisen)
+        if (hasRisen && SceneObject.Get<Camera>() is { } camera)
         {
-            // Raised over the head, the eye looks down at the point the rig looks at, so that the player stays in the picture.
-            var spin = Quaternion.CreateFromAxisAngle(root.Right, float.DegreesToRadians(lift));
-            var ahead = wanted + (Transform.Parent.Forward * (ArmLength(wanted) + Focus)) - root.Position;
-            pitch = MathF.Max(pitch, Rotations.Signed(Rotations.Looking(root.Position + Vector3.Transform(ahead, spin) - eye).ToEuler().X));
+            // Raised over the head, the eye looks down only as far as keeps the player in the picture, so that aim is kept.
+            var below = Rotations.Signed(Rotations.Looking(root.Position - eye).ToEuler().X) - pitch;
+            pitch += MathF.Max(0, below - ((camera.FieldOfView / 2) - InPicture));
         }
 
         Transform.Rotation = Rotations.FromEuler(pitch, rig.Y, 0);
