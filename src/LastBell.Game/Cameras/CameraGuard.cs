@@ -51,6 +51,9 @@ public sealed class CameraGuard : Component
     /// <summary>Solids nearer than this ahead of the root, as well as behind the eye, make a narrow gap.</summary>
     private const float GapWidth = 2.5f;
 
+    /// <summary>Game seconds the player may be out of sight before whatever hides them fades, however large.</summary>
+    private const float LongestHidden = 0.25f;
+
     /// <summary>Frames between two looks at whether a wider view would show the player again.</summary>
     private const int RelaxEvery = 6;
 
@@ -78,6 +81,7 @@ public sealed class CameraGuard : Component
     private (float Lift, float Reach) _framing = WaysRound[0];
     private (float Lift, float Reach) _goal = WaysRound[0];
     private int _framesSinceRelax;
+    private float _hiddenSeconds;
 
     public Occluders Occluders => _occluders;
 
@@ -104,13 +108,16 @@ public sealed class CameraGuard : Component
         _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
 
         var isInGap = IsInGap();
-        if (!Suits(eye, player, isInGap))
+        var isClear = IsClear(eye, player);
+        _hiddenSeconds = isClear ? 0 : _hiddenSeconds + Clock.FrameTime;
+        if (!isClear || !LooksIn(eye, isInGap))
         {
-            // With no way round, what hides the player is no wall of the course, or the eye would have found one.
+            // With no way round, what hides the player is no wall of the course, or the eye would have found one; and
+            // whatever it is, the player is not to stay out of sight for long.
             if (FirstSuiting(wanted, player, isInGap) is { } way)
                 _goal = way;
             else
-                _occluders.Clear(eye, player.SceneObject, player.pointLookAt.Position);
+                _occluders.Clear(eye, player.SceneObject, player.pointLookAt.Position, anything: _hiddenSeconds > LongestHidden);
         }
         else if (_goal != WaysRound[0] && !isInGap && ++_framesSinceRelax >= RelaxEvery)
             Loosen(wanted, player, isInGap);
@@ -145,8 +152,10 @@ public sealed class CameraGuard : Component
         PlayerSight.IsSeen(eye, player) && !Sight.Inside(eye, player.SceneObject, out _);
 
     /// <summary>Seen from there; and in a gap, from high enough over it to look down into it.</summary>
-    private bool Suits(Vector3 eye, Player player, bool isInGap) =>
-        (!isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length())) && IsClear(eye, player);
+    private bool Suits(Vector3 eye, Player player, bool isInGap) => LooksIn(eye, isInGap) && IsClear(eye, player);
+
+    private bool LooksIn(Vector3 eye, bool isInGap) =>
+        !isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length());
 
     /// <summary>Something solid stands just ahead of the player as well as just behind: a narrow gap or a pit.</summary>
     private bool IsInGap()

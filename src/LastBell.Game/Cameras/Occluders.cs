@@ -80,10 +80,10 @@ public sealed class Occluders
             Begin(around!);
     }
 
-    /// <summary>Fades whatever pieces, short of the course's walls and floors, stand between the eye and the point.</summary>
-    public void Clear(Vector3 eye, SceneObject player, Vector3 point)
+    /// <summary>Fades the pieces that stand between the eye and the point: short of the course's walls and floors, unless <paramref name="anything"/>.</summary>
+    public void Clear(Vector3 eye, SceneObject player, Vector3 point, bool anything)
     {
-        for (var layer = 0; layer < Layers && Sight.Cast(eye, point, player, out var hit) && IsPiece(hit.Renderer); layer++)
+        for (var layer = 0; layer < Layers && Sight.Cast(eye, point, player, out var hit) && (anything || IsPiece(hit.Renderer)); layer++)
             Begin(hit.Renderer);
     }
 
