@@ -49,7 +49,7 @@ public static class CameraRig
         var arm = aimOffset.AddChild("Arm", new(0, 0, -Tuning.CameraDistance - Setback));
         var eye = arm.AddChild("Camera");
         eye.Add(new Camera { FieldOfView = Tuning.FieldOfView });
-        var guard = eye.Add(new CameraGuard { root = root.Transform, obstacles = Masks.Solids });
+        var guard = eye.Add(new CameraGuard { root = root.Transform, obstacles = Masks.Solids, footing = Masks.Footing });
         root.Add(new FollowPlayer
         {
             _touchField = touchField,

@@ -11,6 +11,12 @@ public sealed class CameraGuard : Component
     /// <summary>Holds the corners of the near plane, on the widest screen too, clear of the windows and frames on a wall.</summary>
     private const float Clearance = 0.4f;
 
+    /// <summary>How far under the root the floor is looked for.</summary>
+    private const float FloorDepth = 100;
+
+    /// <summary>The least height of the eye over the floor under the player.</summary>
+    private const float AboveFloor = 0.1f;
+
     /// <summary>Enough for the corners of the near plane alone.</summary>
     private const float Tight = 0.2f;
 
@@ -23,8 +29,8 @@ public sealed class CameraGuard : Component
     /// <summary>The nearest the eye comes to the root, so that the player never fills the picture.</summary>
     private const float Nearest = 1.5f;
 
-    /// <summary>How far past the root, along the view, the point lies that the eye looks at.</summary>
-    private const float Focus = 3;
+    /// <summary>Degrees inside the top and bottom of the picture at which the player is kept when the eye has risen.</summary>
+    private const float InPicture = 8;
 
     /// <summary>Above the root, clear of any hat.</summary>
     private const float AboveHead = 1.1f;
@@ -33,7 +39,7 @@ public sealed class CameraGuard : Component
     private const float Steepest = 88;
 
     /// <summary>Per second: how fast the eye gets round what hides the player, and how fast it goes back.</summary>
-    private const float Tighten = 16;
+    private const float Tighten = 22;
     private const float Relax = 2.5f;
 
     /// <summary>In a gap, the eye stands at least this far from the root, so that it looks into the gap rather than along its floor.</summary>
@@ -44,6 +50,9 @@ public sealed class CameraGuard : Component
 
     /// <summary>Solids nearer than this ahead of the root, as well as behind the eye, make a narrow gap.</summary>
     private const float GapWidth = 2.5f;
+
+    /// <summary>Game seconds the player may be out of sight before whatever hides them fades, however large.</summary>
+    private const float LongestHidden = 0.25f;
 
     /// <summary>Frames between two looks at whether a wider view would show the player again.</summary>
     private const int RelaxEvery = 6;
@@ -62,16 +71,17 @@ public sealed class CameraGuard : Component
     /// <summary>The ways to look into a pit or a narrow gap, from straight above it first.</summary>
     private static readonly (float Lift, float Reach)[] IntoAGap = [.. WaysRound.OrderByDescending(way => way.Lift).ThenByDescending(way => way.Reach)];
 
-    /// <summary>Where nothing else shows the player, the eye looks straight down from above.</summary>
-    private static readonly (float Lift, float Reach) Overhead = (Steepest, float.PositiveInfinity);
-
     public required Transform root;
     public LayerMask obstacles;
+
+    /// <summary>What the player stands on: the eye never sinks below the first of it under the player.</summary>
+    public LayerMask footing;
 
     private readonly Occluders _occluders = new();
     private (float Lift, float Reach) _framing = WaysRound[0];
     private (float Lift, float Reach) _goal = WaysRound[0];
     private int _framesSinceRelax;
+    private float _hiddenSeconds;
 
     public Occluders Occluders => _occluders;
 
@@ -98,8 +108,17 @@ public sealed class CameraGuard : Component
         _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
 
         var isInGap = IsInGap();
-        if (!Suits(eye, player, isInGap))
-            _goal = FirstSuiting(wanted, player, isInGap);
+        var isClear = IsClear(eye, player);
+        _hiddenSeconds = isClear ? 0 : _hiddenSeconds + Clock.FrameTime;
+        if (!isClear || !LooksIn(eye, isInGap))
+        {
+            // With no way round, what hides the player is no wall of the course, or the eye would have found one; and
+            // whatever it is, the player is not to stay out of sight for long.
+            if (FirstSuiting(wanted, player, isInGap) is { } way)
+                _goal = way;
+            else
+                _occluders.Clear(eye, player.SceneObject, player.pointLookAt.Position, anything: _hiddenSeconds > LongestHidden);
+        }
         else if (_goal != WaysRound[0] && !isInGap && ++_framesSinceRelax >= RelaxEvery)
             Loosen(wanted, player, isInGap);
 
@@ -110,16 +129,20 @@ public sealed class CameraGuard : Component
         if (MathF.Abs(_framing.Lift - _goal.Lift) < 0.05f && float.IsPositiveInfinity(_goal.Reach) && float.IsPositiveInfinity(_framing.Reach))
             _framing = _goal;
 
-        Transform.Position = eye = Place(Framed(wanted, _framing), out var hasRisen);
+        eye = Place(Framed(wanted, _framing), out var hasRisen);
+        if (Physics.CastRay(root.Position, -Vector3.UnitY, FloorDepth, footing, out var floor) && eye.Y < floor.Point.Y + AboveFloor)
+            Advance(ref eye, Vector3.UnitY * (floor.Point.Y + AboveFloor - eye.Y), Tight);
+
+        Transform.Position = eye;
+        _occluders.Surround(eye, player.SceneObject);
         var lift = Lift(_framing.Lift);
         var rig = Transform.Parent!.Euler;
         var pitch = Rotations.Signed(rig.X) + lift;
-        if (hasRisen)
+        if (hasRisen && SceneObject.Get<Camera>() is { } camera)
         {
-            // Raised over the head, the eye looks down at the point the rig looks at, so that the player stays in the picture.
-            var spin = Quaternion.CreateFromAxisAngle(root.Right, float.DegreesToRadians(lift));
-            var ahead = wanted + (Transform.Parent.Forward * (ArmLength(wanted) + Focus)) - root.Position;
-            pitch = MathF.Max(pitch, Rotations.Signed(Rotations.Looking(root.Position + Vector3.Transform(ahead, spin) - eye).ToEuler().X));
+            // Raised over the head, the eye looks down only as far as keeps the player in the picture, so that aim is kept.
+            var below = Rotations.Signed(Rotations.Looking(root.Position - eye).ToEuler().X) - pitch;
+            pitch += MathF.Max(0, below - ((camera.FieldOfView / 2) - InPicture));
         }
 
         Transform.Rotation = Rotations.FromEuler(pitch, rig.Y, 0);
@@ -129,8 +152,10 @@ public sealed class CameraGuard : Component
         PlayerSight.IsSeen(eye, player) && !Sight.Inside(eye, player.SceneObject, out _);
 
     /// <summary>Seen from there; and in a gap, from high enough over it to look down into it.</summary>
-    private bool Suits(Vector3 eye, Player player, bool isInGap) =>
-        (!isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length())) && IsClear(eye, player);
+    private bool Suits(Vector3 eye, Player player, bool isInGap) => LooksIn(eye, isInGap) && IsClear(eye, player);
+
+    private bool LooksIn(Vector3 eye, bool isInGap) =>
+        !isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length());
 
     /// <summary>Something solid stands just ahead of the player as well as just behind: a narrow gap or a pit.</summary>
     private bool IsInGap()
@@ -144,7 +169,7 @@ public sealed class CameraGuard : Component
     }
 
     /// <summary>The first way round that suits, or failing that the first from which the player is seen at all.</summary>
-    private (float, float) FirstSuiting(Vector3 wanted, Player player, bool isInGap)
+    private (float, float)? FirstSuiting(Vector3 wanted, Player player, bool isInGap)
     {
         (float, float)? clear = null;
         foreach (var way in isInGap ? IntoAGap : WaysRound)
@@ -157,7 +182,7 @@ public sealed class CameraGuard : Component
                 clear = way;
         }
 
-        return clear ?? Overhead;
+        return clear;
     }
 
     /// <summary>Goes gentler when the eye would still see the player from there.</summary>

@@ -21,6 +21,12 @@ public sealed class Occluders
     /// <summary>Seconds a piece stays faded after it last stood in the way, so that one that is passed does not flicker.</summary>
     private const float Linger = 0.4f;
 
+    /// <summary>Larger than this any way, a renderer is a wall or a floor of the course.</summary>
+    private const float Piece = 15;
+
+    /// <summary>No wider than this across its length, a renderer is slender.</summary>
+    private const float Slender = 2.2f;
+
     /// <summary>A slight piece is no larger than this any way, and none of its parts is thicker than the other.</summary>
     private const float SlightPiece = 6;
     private const float SlightPart = 1.2f;
@@ -50,7 +56,7 @@ public sealed class Occluders
     {
         foreach (var point in points)
         {
-            for (var layer = 0; layer < Layers && Sight.Cast(eye, point, player, out var hit) && IsThin(hit.Renderer); layer++)
+            for (var layer = 0; layer < Layers && Sight.Cast(eye, point, player, out var hit) && IsSeeThrough(hit.Renderer); layer++)
                 Begin(hit.Renderer);
         }
 
@@ -67,6 +73,20 @@ public sealed class Occluders
         Step(eye, points);
     }
 
+    /// <summary>Fades whatever drawn piece the eye has come to stand in: from in there it would show only its inside.</summary>
+    public void Surround(Vector3 eye, SceneObject player)
+    {
+        for (var layer = 0; layer < Layers && Sight.Inside(eye, player, out var around); layer++)
+            Begin(around!);
+    }
+
+    /// <summary>Fades the pieces that stand between the eye and the point: short of the course's walls and floors, unless <paramref name="anything"/>.</summary>
+    public void Clear(Vector3 eye, SceneObject player, Vector3 point, bool anything)
+    {
+        for (var layer = 0; layer < Layers && Sight.Cast(eye, point, player, out var hit) && (anything || IsPiece(hit.Renderer)); layer++)
+            Begin(hit.Renderer);
+    }
+
     /// <summary>Brings everything back.</summary>
     public void Release() => Step(default, []);
 
@@ -75,6 +95,15 @@ public sealed class Occluders
 
     /// <summary>Whether a renderer is a frame, a post, a desk or the like: not a wall, nor anything large and solid.</summary>
     public bool IsSlight(MeshRenderer renderer) => Measure(renderer).IsSlight;
+
+    /// <summary>
+    /// Whether a renderer is better faded than got round when it hides the player: thin, slight, like a chair, a worktop or
+    /// somebody passing, or slender, like a pipe, a column or a rail.
+    /// </summary>
+    public bool IsSeeThrough(MeshRenderer renderer) => Measure(renderer) is { IsThin: true } or { IsSlight: true } or { IsSlender: true };
+
+    /// <summary>Whether a renderer is smaller than a wall or a floor of the course.</summary>
+    public static bool IsPiece(MeshRenderer renderer) => renderer.Extent.Size is var size && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= Piece;
 
     private Shape Measure(MeshRenderer renderer)
     {
@@ -91,22 +120,21 @@ public sealed class Occluders
             var world = part.Pose * pose;
             var size = part.Solid.Extent.Size;
             Span<Vector3> axes = [new(world.M11, world.M12, world.M13), new(world.M21, world.M22, world.M23), new(world.M31, world.M32, world.M33)];
-            var (thinnest, across, largest) = (0, float.MaxValue, 0f);
-            for (var axis = 0; axis < 3; axis++)
-            {
-                var length = axes[axis].Length() * size[axis];
-                largest = MathF.Max(largest, length);
-                if (length < across)
-                    (thinnest, across) = (axis, length);
-            }
+            Span<float> lengths = [axes[0].Length() * size[0], axes[1].Length() * size[1], axes[2].Length() * size[2]];
+            var thinnest = lengths.IndexOf(MathF.Min(lengths[0], MathF.Min(lengths[1], lengths[2])));
+            var (across, largest) = (lengths[thinnest], MathF.Max(lengths[0], MathF.Max(lengths[1], lengths[2])));
+            var middle = lengths[0] + lengths[1] + lengths[2] - across - largest;
 
-            // A floor or a shelf board is thin too, but it is what the player stands on, and the eye looks down at it.
+            // A floor or a shelf board is thin too, but it is what the player stands on, and the eye looks down at it. A rod,
+            // a rail or a string of bunting is thin whichever way it lies.
             var upright = MathF.Abs(axes[thinnest].Y) < 0.5f * axes[thinnest].Length();
-            thin &= largest <= Small || (across <= Thin && upright);
+            thin &= largest <= Small || (across <= Thin && (upright || middle <= Thin));
             slight &= across <= SlightPart;
         }
 
-        return _shapes[renderer] = new Shape(thin, slight);
+        Span<float> sides = [renderer.Extent.Size.X, renderer.Extent.Size.Y, renderer.Extent.Size.Z];
+        sides.Sort();
+        return _shapes[renderer] = new Shape(thin, slight, sides[1] <= Slender);
     }
 
     private void Begin(MeshRenderer renderer)
@@ -162,7 +190,7 @@ public sealed class Occluders
     private static float Approach(float value, float goal, float step) =>
         value < goal ? MathF.Min(value + step, goal) : MathF.Max(value - step, goal);
 
-    private readonly record struct Shape(bool IsThin, bool IsSlight);
+    private readonly record struct Shape(bool IsThin, bool IsSlight, bool IsSlender);
 
     private sealed class Fade(float original)
     {
