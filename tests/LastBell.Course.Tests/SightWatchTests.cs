@@ -26,7 +26,9 @@ public sealed class SightWatchTests : IDisposable
         cameras.ResetCam();
         Assert.Equal(Frames, CountedOver(Frames));
 
-        // Drawn only, without a collider, so that only what is seen changes.
+        // Drawn only, without a collider, so that only what is seen changes; and with the eye's guard off, which would fade
+        // the crate away, since the count is under test here and not the camera.
+        FollowPlayer.Instance._cameraGuard!.Enabled = false;
         var player = Pilot.Player;
         new SceneObject("Crate").AddChild("Shell", player.Transform.Position + Vector3.UnitY)
             .ShowStatic(new Model().Box(default, (3, 4, 3), Color.White));
