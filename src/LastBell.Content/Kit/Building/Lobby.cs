@@ -57,13 +57,6 @@ public sealed class Lobby
             Room.NearWall.Boundary = _fromIndoors && _wayIn.Width > 0 ? null : edge;
         }
 
-        foreach (var wall in new[] { Room.LeftWall, Room.RightWall })
-        {
-            wall.Claim(5, 3, 4, 1).Plaque("CHECKPOINT", Palette.Green);
-            if (ahead.Boundary is not null)
-                wall.At(5).Decor(new Model().Mirror(post => post.Box((1.6f, 1.3f, -0.12f), (0.16f, 2.6f, 0.16f), Palette.Steel, bevel: 0)));
-        }
-
         foreach (var (wall, prop) in new[] { Room.LeftWall, Room.RightWall }.Zip(ahead.Props.Length == 1 ? [.. ahead.Props, .. ahead.Props] : ahead.Props))
             wall.Put(Fitted(prop), Size - PropsFromFar);
 
