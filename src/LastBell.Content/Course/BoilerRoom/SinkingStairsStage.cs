@@ -17,7 +17,7 @@ internal static class SinkingStairsStage
         var room = stage.Room(14, 26, Furnace, height: 9);
         room.Pit(5, 21, depth: 1);
         room.At(0, 13, -1).Rug(14, 16, Material.Patterned(Pattern.Speckle, 0xC8C4D0, 0x88849C));
-        room.At(-4, 4.3f).Sign("Purple stairs fade!\nKeep moving", Palette.Purple);
+        room.At(-2.6f, 4.3f).Sign("Purple stairs fade!\nKeep moving", Palette.Purple);
         room.Put(CoalHeap, 30, (5, 9), (-5, 17)).Put(CoalWagon, 0, (5.2f, 17)).Put(Cistern(0x38A898), 0, (-5.4f, 24.2f), (5.4f, 24.2f));
         room.At(0, 23.5f).FloorArrow().Named("past the ashes");
         room.FarWall.Exit(width: 7, height: 6);
@@ -32,7 +32,7 @@ internal static class SinkingStairsStage
         room.Hazard(Surface.Lava, 6, 36, depth: Deep);
         room.At(0, 19, -Deep).GreatFurnace(6, room.Height + Deep);
         room.At(0, 3.5f).FloorArrow().Named("furnace foot");
-        room.At(-4, 5.2f).Sign("Round and up! >\nRest on the iron", Palette.Green);
+        room.At(-1.8f, 5.2f).Sign("Round and up! >\nRest on the iron", Palette.Green);
         room.Put(CoalHeap, 0, (-9, 3), (8, 2.5f)).Put(CoalWagon, 90, (12, 3));
 
         // One and a half turns, setting off to the right.
