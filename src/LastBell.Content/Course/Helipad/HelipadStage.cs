@@ -22,7 +22,7 @@ internal static class HelipadStage
     {
         var room = stage.Room(20, 36, Garden);
         room.Hazard(Surface.Flowing(Pattern.Liquid, 0xF03890, 0xFFB0D8, 0.7f), 6, 31);
-        room.At(-3.8f, 4.6f).Sign("SCHOOL'S OUT!\nStay out of\nthe punch", Palette.Pink);
+        room.At(-3.3f, 4.6f).Sign("HELIPAD AHEAD!\nStay out of\nthe punch", Palette.Pink);
         foreach (var (i, (x, z)) in new[] { (0f, 9.4f), (3.2f, 14f), (-0.6f, 18.4f), (-3.6f, 23f), (0, 27.6f) }.Index())
             room.At(x, z, 0.15f).PoolRing(Palette.Toy(i + 1)).Named($"ring {i + 1}");
 
