@@ -137,10 +137,12 @@ public sealed class CameraGuard : Component
         _occluders.Surround(eye, player.SceneObject);
         var lift = Lift(_framing.Lift);
         var rig = Transform.Parent!.Euler;
-        var pitch = Rotations.Signed(rig.X) + lift;
-        if (hasRisen && SceneObject.Get<Camera>() is { } camera)
+
+        // Aim goes where the view looks, so the view keeps the rig's pitch wherever the eye has gone, unless it must
+        // look down into a gap or, raised or swung up, down as far as keeps the player in the picture.
+        var pitch = Rotations.Signed(rig.X) + (isInGap ? lift : 0);
+        if ((hasRisen || lift > 0) && SceneObject.Get<Camera>() is { } camera)
         {
-            // Raised over the head, the eye looks down only as far as keeps the player in the picture, so that aim is kept.
             var below = Rotations.Signed(Rotations.Looking(root.Position - eye).ToEuler().X) - pitch;
             pitch += MathF.Max(0, below - ((camera.FieldOfView / 2) - InPicture));
         }
