@@ -46,7 +46,8 @@ public sealed class SportsHallTests : GameTest
         StartCourt();
         Player.Damageable.HasSheild = true;
         List<string> misses = [];
-        foreach (var (distance, bearing, down) in new (float, float, float)[] { (5, 0, -10), (8, 30, -10), (11, -30, -10), (5, -30, 10), (8, 0, 10), (11, 30, 10) })
+        // Lowered by 10 degrees, a throw falls short of the hoop from 11 away: from there the player must look up, or level.
+        foreach (var (distance, bearing, down) in new (float, float, float)[] { (5, 0, -10), (8, 30, -10), (11, -30, -10), (11, 30, -10), (5, -30, 10), (8, 0, 10), (8, 30, 10) })
         {
             var before = _hoop.currentPoint;
             Throw(distance, bearing, down: down);
