@@ -114,9 +114,12 @@ public sealed class CameraGuard : Component
         {
             // With no way round, what hides the player is no wall of the course, or the eye would have found one; and
             // whatever it is, the player is not to stay out of sight for long.
-            if (FirstSuiting(wanted, player, isInGap) is { } way)
-                _goal = way;
-            else
+            // A way round that the player keeps walking out of, among hedges or trees, must not keep them hidden either.
+            var way = FirstSuiting(wanted, player, isInGap);
+            if (way is { } found)
+                _goal = found;
+
+            if (way is null || _hiddenSeconds > LongestHidden)
                 _occluders.Clear(eye, player.SceneObject, player.pointLookAt.Position, anything: _hiddenSeconds > LongestHidden);
         }
         else if (_goal != WaysRound[0] && !isInGap && ++_framesSinceRelax >= RelaxEvery)
