@@ -84,6 +84,8 @@ public sealed class PlayerInViewTests : IDisposable
 
         watch.AssertSeen();
         Assert.True(watch.SeenShareAtEnd > 0.6f, $"Only {watch.SeenShareAtEnd:P0} of the player shows as the panel opens, behind {watch.Hider}.");
+        Assert.True(watch.MostFadedBoards > 0, "No board faded between the eye and the player.");
+        Assert.True(watch.OpaqueWords.Count == 0, "Words stayed opaque on a faded board: " + string.Join(", ", watch.OpaqueWords));
     }
 
     /// <summary>Walking and turning beside the cage, the player inside is never seen through bars.</summary>
@@ -281,6 +283,8 @@ public sealed class PlayerInViewTests : IDisposable
             if (_frame++ % 6 == 0)
                 Crowding(camera);
 
+            Lettering(camera);
+
             if (Sight.Inside(eye, Player.SceneObject, out var inside) && _faults.Count < 8)
                 _faults.Add($"The eye at {eye} is inside {inside!.SceneObject.Name}, with the player at {Feet}.");
 
@@ -318,6 +322,29 @@ public sealed class PlayerInViewTests : IDisposable
             });
             if (share > MostCrowded)
                 (MostCrowded, Crowder) = (share, $"{nearest}, eye {eye}, player {Feet}");
+        }
+
+        /// <summary>The most boards with words on them that were faded at once.</summary>
+        public int MostFadedBoards { get; private set; }
+
+        /// <summary>Words left opaque on a board that had faded.</summary>
+        public HashSet<string> OpaqueWords { get; } = [];
+
+        private void Lettering(Camera camera)
+        {
+            var occluders = camera.SceneObject.Get<CameraGuard>().Occluders;
+            var faded = 0;
+            foreach (var words in WorldLabel.Running)
+            {
+                if (words.SceneObject.Parent?.Find<MeshRenderer>() is not { } board || !occluders.IsFaded(board) || board.Opacity > 0.5f)
+                    continue;
+
+                faded++;
+                if (words.Color.A > 0.5f)
+                    OpaqueWords.Add($"\"{words.Text}\" at {words.Transform.Position}");
+            }
+
+            MostFadedBoards = Math.Max(MostFadedBoards, faded);
         }
 
         /// <summary>A run of bars stands at least 4 high, and no deeper than a post.</summary>

@@ -140,7 +140,7 @@ public sealed class Occluders
     private void Begin(MeshRenderer renderer)
     {
         if (!_faded.TryGetValue(renderer, out var fade))
-            _faded[renderer] = fade = new Fade(renderer.Opacity);
+            _faded[renderer] = fade = new Fade(renderer.Opacity, Words(renderer));
 
         // Lines of sight pass it from now on, so the next piece behind it can be found in the same frame.
         renderer.Opacity = MathF.Min(renderer.Opacity, 0.5f);
@@ -159,6 +159,7 @@ public sealed class Occluders
 
             var goal = fade.Clear < Linger ? MathF.Min(Faded, fade.Original) : fade.Original;
             renderer.Opacity = Approach(renderer.Opacity, goal, Rate * seconds);
+            fade.Follow(renderer.Opacity);
             if (renderer.Opacity == fade.Original && fade.Clear >= Linger)
                 _done.Add(renderer);
         }
@@ -168,6 +169,16 @@ public sealed class Occluders
 
         _done.Clear();
     }
+
+    /// <summary>The letters written on a board, which go with it: drawn apart from it, they would still hide what it no longer does.</summary>
+    private static (WorldLabel Label, float Alpha)[] Words(MeshRenderer board) =>
+    [
+        .. board.SceneObject.Children
+            .Where(child => child.Find<MeshRenderer>() is null)
+            .Select(child => child.Find<WorldLabel>())
+            .OfType<WorldLabel>()
+            .Select(label => (label, label.Color.A)),
+    ];
 
     private static bool IsBetween(MeshRenderer renderer, Vector3 eye, ReadOnlySpan<Vector3> points)
     {
@@ -192,9 +203,17 @@ public sealed class Occluders
 
     private readonly record struct Shape(bool IsThin, bool IsSlight, bool IsSlender);
 
-    private sealed class Fade(float original)
+    private sealed class Fade(float original, (WorldLabel Label, float Alpha)[] words)
     {
         public float Original { get; } = original;
+
+        /// <summary>Gives the letters on the board the same share of their own opacity as the board has of its.</summary>
+        public void Follow(float opacity)
+        {
+            var share = Original > 0 ? opacity / Original : 1;
+            foreach (var (label, alpha) in words)
+                label.Color = label.Color with { A = alpha * share };
+        }
 
         /// <summary>Seconds since it last stood in the way.</summary>
         public float Clear { get; set; }
