@@ -145,6 +145,24 @@ public sealed class PlayerInViewTests : IDisposable
         Assert.True(Vector3.Distance(Feet, spot) < 1.5f, $"The player at {Feet} slipped from {spot}.");
     }
 
+    /// <summary>
+    /// Held back, the player walks towards the eye until the wall behind stops them both: the eye, held by the wall, must
+    /// look down at the player rather than out over their head.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_player_who_backs_into_a_wall_stays_in_the_picture(int checkPoint)
+    {
+        Begin(checkPoint);
+        var start = Feet;
+        var watch = Watch(() => Hold(Key.S, 5));
+
+        Assert.True(Vector3.Distance(Feet, start) > 2, $"The player at {Feet} did not back away from {start}.");
+        watch.AssertSeen();
+    }
+
     private void Begin(int checkPoint)
     {
         _session = new Session(checkPoint, seed: 1, _story).AwaitCourse();
@@ -272,10 +290,14 @@ public sealed class PlayerInViewTests : IDisposable
                 return;
 
             var eye = camera.View.Position;
-            var seen = PlayerSight.SeenPoints(eye, Player);
+            var seen = PlayerSight.SeenPoints(camera, Player);
             SeenShareAtEnd = seen / (float)PlayerSight.Points;
             _hidden = seen == 0 ? _hidden + Clock.FixedStep : 0;
-            _halved = seen < (PlayerSight.Points + 1) / 2 ? _halved + Clock.FixedStep : 0;
+
+            // Looking up from low down leaves the feet under the picture, as it may; what is measured here is what cuts
+            // the player in half.
+            var unblocked = PlayerSight.Points - BlockedPoints(eye);
+            _halved = unblocked < (PlayerSight.Points + 1) / 2 ? _halved + Clock.FixedStep : 0;
             (LongestHidden, LongestHalved) = (MathF.Max(LongestHidden, _hidden), MathF.Max(LongestHalved, _halved));
             if (seen < PlayerSight.Points && Sight.Cast(eye, Player.pointLookAt.Position, Player.SceneObject, out var cover))
                 Hider = $"{cover.Renderer.SceneObject.Name} under {cover.Renderer.SceneObject.Parent?.Name}, eye {eye}, player {Feet}";
@@ -322,6 +344,20 @@ public sealed class PlayerInViewTests : IDisposable
             });
             if (share > MostCrowded)
                 (MostCrowded, Crowder) = (share, $"{nearest}, eye {eye}, player {Feet}");
+        }
+
+        private static int BlockedPoints(Vector3 eye)
+        {
+            Span<Vector3> points = stackalloc Vector3[PlayerSight.Points];
+            PlayerSight.PointsOver(eye, Player, points);
+            var blocked = 0;
+            foreach (var point in points)
+            {
+                if (Sight.Cast(eye, point, Player.SceneObject, out _))
+                    blocked++;
+            }
+
+            return blocked;
         }
 
         /// <summary>The most boards with words on them that were faded at once.</summary>

@@ -32,6 +32,9 @@ public sealed class CameraGuard : Component
     /// <summary>Degrees inside the top and bottom of the picture at which the player is kept when the eye has risen.</summary>
     private const float InPicture = 8;
 
+    /// <summary>Degrees inside the bottom of the picture at which the player is kept when the view looks up at them.</summary>
+    private const float AtTheFoot = 2;
+
     /// <summary>Above the root, clear of any hat.</summary>
     private const float AboveHead = 1.1f;
 
@@ -132,7 +135,7 @@ public sealed class CameraGuard : Component
         if (MathF.Abs(_framing.Lift - _goal.Lift) < 0.05f && float.IsPositiveInfinity(_goal.Reach) && float.IsPositiveInfinity(_framing.Reach))
             _framing = _goal;
 
-        eye = Place(Framed(wanted, _framing), out var hasRisen);
+        eye = Place(Framed(wanted, _framing));
         if (Physics.CastRay(root.Position, -Vector3.UnitY, FloorDepth, footing, out var floor) && eye.Y < floor.Point.Y + AboveFloor)
             Advance(ref eye, Vector3.UnitY * (floor.Point.Y + AboveFloor - eye.Y), Tight);
 
@@ -141,17 +144,27 @@ public sealed class CameraGuard : Component
         var lift = Lift(_framing.Lift);
         var rig = Transform.Parent!.Euler;
 
-        // Aim goes where the view looks, so the view keeps the rig's pitch wherever the eye has gone, unless it must
-        // look down into a gap or, raised or swung up, down as far as keeps the player in the picture.
-        var pitch = Rotations.Signed(rig.X) + (isInGap ? lift : 0);
-        if ((hasRisen || lift > 0) && SceneObject.Get<Camera>() is { } camera)
-        {
-            var below = Rotations.Signed(Rotations.Looking(root.Position - eye).ToEuler().X) - pitch;
-            pitch += MathF.Max(0, below - ((camera.FieldOfView / 2) - InPicture));
-        }
-
-        Transform.Rotation = Rotations.FromEuler(pitch, rig.Y, 0);
+        Transform.Rotation = Rotations.FromEuler(Pitch(eye, Rotations.Signed(rig.X) + (isInGap ? lift : 0)), rig.Y, 0);
     }
+
+    /// <summary>
+    /// Aim goes where the view looks, so the view keeps the rig's pitch wherever the eye has gone, unless it must look
+    /// down into a gap, or down or up as far as keeps the player in the picture: an eye held by a wall that the player
+    /// backs towards would otherwise look out over their head. Looking up from below the player, the player may sit at
+    /// the foot of the picture, as they do when the rig looks up as far as it goes.
+    /// </summary>
+    private float Pitch(Vector3 eye, float pitch)
+    {
+        if (SceneObject.Get<Camera>() is not { } camera)
+            return pitch;
+
+        var half = camera.FieldOfView / 2;
+        var below = Below(eye, root.Position);
+        return Math.Clamp(pitch, below - half + (eye.Y > root.Position.Y ? InPicture : AtTheFoot), below + half - InPicture);
+    }
+
+    /// <summary>Degrees that the eye looks down to see the point, or up, if negative.</summary>
+    private static float Below(Vector3 eye, Vector3 point) => Rotations.Signed(Rotations.Looking(point - eye).ToEuler().X);
 
     private static bool IsClear(Vector3 eye, Player player) =>
         PlayerSight.IsSeen(eye, player) && !Sight.Inside(eye, player.SceneObject, out _);
@@ -224,9 +237,7 @@ public sealed class CameraGuard : Component
 
     private float Reach((float Lift, float Reach) way, Vector3 wanted) => MathF.Min(way.Reach, ArmLength(wanted));
 
-    private Vector3 Place(Vector3 wanted) => Place(wanted, out _);
-
-    private Vector3 Place(Vector3 wanted, out bool hasRisen)
+    private Vector3 Place(Vector3 wanted)
     {
         var eye = root.Position;
 
@@ -243,8 +254,7 @@ public sealed class CameraGuard : Component
         if (flat < Nearest)
             rise = MathF.Max(rise, MathF.Sqrt((Nearest * Nearest) - (flat * flat)) - offset.Y);
 
-        hasRisen = rise > Skin;
-        if (hasRisen)
+        if (rise > Skin)
             Advance(ref eye, Vector3.UnitY * rise, clearance);
 
         return eye;

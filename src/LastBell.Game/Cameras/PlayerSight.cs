@@ -10,21 +10,6 @@ public static class PlayerSight
 
     private static readonly float[] Heights = [0.15f, 0.5f, 0.85f];
 
-    /// <summary>How many of the nine points the eye sees.</summary>
-    public static int SeenPoints(Vector3 eye, Player player)
-    {
-        Span<Vector3> points = stackalloc Vector3[Points];
-        PointsOver(eye, player, points);
-        var seen = 0;
-        foreach (var point in points)
-        {
-            if (!Sight.Cast(eye, point, player.SceneObject, out _))
-                seen++;
-        }
-
-        return seen;
-    }
-
     public static bool IsSeen(Vector3 eye, Player player)
     {
         Span<Vector3> points = stackalloc Vector3[Points];
@@ -37,6 +22,28 @@ public static class PlayerSight
 
         return false;
     }
+
+    /// <summary>How many of the nine points are in the camera's picture and in sight from its eye: a player who is in
+    /// nobody's way but out of the picture is not seen either.</summary>
+    public static int SeenPoints(Camera camera, Player player)
+    {
+        var eye = camera.View.Position;
+        Span<Vector3> points = stackalloc Vector3[Points];
+        PointsOver(eye, player, points);
+        var seen = 0;
+        foreach (var point in points)
+        {
+            if (IsInPicture(camera, point) && !Sight.Cast(eye, point, player.SceneObject, out _))
+                seen++;
+        }
+
+        return seen;
+    }
+
+    public static bool IsSeen(Camera camera, Player player) => SeenPoints(camera, player) > 0;
+
+    private static bool IsInPicture(Camera camera, Vector3 point) =>
+        camera.WorldToViewport(point) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 } seen && seen.Z >= camera.Near;
 
     /// <summary>Three heights up the capsule, each at its axis and at either side of it as the eye sees it.</summary>
     public static void PointsOver(Vector3 eye, Player player, Span<Vector3> points)

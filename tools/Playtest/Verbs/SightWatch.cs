@@ -94,7 +94,7 @@ public sealed class SightWatch
             _all.EyeBelowFloor++;
         }
 
-        if (PlayerSight.IsSeen(eye, player))
+        if (PlayerSight.IsSeen(camera, player))
         {
             _current = default;
             return;
