@@ -35,6 +35,9 @@ public sealed class CameraGuard : Component
     /// <summary>Degrees inside the bottom of the picture at which the player is kept when the view looks up at them.</summary>
     private const float AtTheFoot = 2;
 
+    /// <summary>Nearer than this to the player's axis, the eye is over them, and any yaw sees them.</summary>
+    private const float Overhead = 0.3f;
+
     /// <summary>Above the root, clear of any hat.</summary>
     private const float AboveHead = 1.1f;
 
@@ -139,12 +142,30 @@ public sealed class CameraGuard : Component
         if (Physics.CastRay(root.Position, -Vector3.UnitY, FloorDepth, footing, out var floor) && eye.Y < floor.Point.Y + AboveFloor)
             Advance(ref eye, Vector3.UnitY * (floor.Point.Y + AboveFloor - eye.Y), Tight);
 
+        // Slid along a wall and a ceiling at once, the eye can come out ahead of the player, whom it would then look away from.
+        var forward = root.Forward.Flat();
+        if (forward.LengthSquared() > 1e-6f && Vector3.Dot(eye - root.Position, Vector3.Normalize(forward)) is > 0 and var ahead)
+            Advance(ref eye, -Vector3.Normalize(forward) * ahead, Tight);
+
         Transform.Position = eye;
         _occluders.Surround(eye, player.SceneObject);
         var lift = Lift(_framing.Lift);
         var rig = Transform.Parent!.Euler;
+        var camera = SceneObject.Get<Camera>();
+        var yaw = Yaw(eye, rig.Y, camera);
+        Transform.Rotation = Rotations.FromEuler(Pitch(eye, Rotations.Signed(rig.X) + (isInGap ? lift : 0), camera), yaw, 0);
+    }
 
-        Transform.Rotation = Rotations.FromEuler(Pitch(eye, Rotations.Signed(rig.X) + (isInGap ? lift : 0)), rig.Y, 0);
+    /// <summary>The rig's yaw, unless the eye has slid so far aside that the player would be out of the picture's side.</summary>
+    private float Yaw(Vector3 eye, float yaw, Camera? camera)
+    {
+        var toRoot = (root.Position - eye).Flat();
+        if (camera is null || toRoot.Length() < Overhead)
+            return yaw;
+
+        var off = Rotations.Signed(float.RadiansToDegrees(MathF.Atan2(toRoot.X, toRoot.Z)) - yaw);
+        var side = float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) * camera.Aspect)) - InPicture;
+        return yaw + off - Math.Clamp(off, -side, side);
     }
 
     /// <summary>
@@ -153,9 +174,9 @@ public sealed class CameraGuard : Component
     /// backs towards would otherwise look out over their head. Looking up from below the player, the player may sit at
     /// the foot of the picture, as they do when the rig looks up as far as it goes.
     /// </summary>
-    private float Pitch(Vector3 eye, float pitch)
+    private float Pitch(Vector3 eye, float pitch, Camera? camera)
     {
-        if (SceneObject.Get<Camera>() is not { } camera)
+        if (camera is null)
             return pitch;
 
         var half = camera.FieldOfView / 2;

@@ -103,7 +103,7 @@ public sealed class SightWatch
         figures.Hidden++;
         _all.Hidden++;
         if (_current.Seconds == 0)
-            _current = new Stretch(Stage, Case, session.Seconds, 0, Where(eye, player));
+            _current = new Stretch(Stage, Case, session.Seconds, 0, Where(camera, player));
 
         _current = _current with { Seconds = _current.Seconds + Clock.FrameTime };
         figures.Longest = Math.Max(figures.Longest, _current.Seconds);
@@ -114,7 +114,7 @@ public sealed class SightWatch
         {
             throw new RouteFailure(string.Create(
                 CultureInfo.InvariantCulture,
-                $"The player has been hidden for {_current.Seconds:F2} s, since {_current.StartedAt:F2} s into stage {Stage}, {_current.Where}; now {Where(eye, player)}."));
+                $"The player has been hidden for {_current.Seconds:F2} s, since {_current.StartedAt:F2} s into stage {Stage}, {_current.Where}; now {Where(camera, player)}."));
         }
     }
 
@@ -151,7 +151,9 @@ public sealed class SightWatch
             && overhead.Collider == floor.Collider;
     }
 
-    private static string Where(Vector3 eye, Player player) => $"the eye at {Point(eye)}, the player at {Point(player.Transform.Position)}";
+    private static string Where(Camera camera, Player player) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"the eye at {Point(camera.View.Position)} looking {Rotations.Signed(camera.View.Euler.X):F0} down and {camera.View.Euler.Y:F0} round, the player at {Point(player.Transform.Position)}");
 
     private static string Point(Vector3 point) => string.Create(CultureInfo.InvariantCulture, $"({point.X:F2}, {point.Y:F2}, {point.Z:F2})");
 
