@@ -88,6 +88,30 @@ public sealed class PlayerInViewTests : IDisposable
         Assert.True(watch.OpaqueWords.Count == 0, "Words stayed opaque on a faded board: " + string.Join(", ", watch.OpaqueWords));
     }
 
+    /// <summary>
+    /// The player walks into a pit and lies dead on its floor: the drawn body, not only the upright capsule, stays in sight
+    /// until the panel opens. In the shallow pit of the treasury and the deep one under the vault's bridge.
+    /// </summary>
+    [Theory]
+    [InlineData("treasury", "gold 1")]
+    [InlineData("brink", "far side")]
+    public void A_death_in_a_pit_is_seen_lying_on_its_floor_until_the_panel_opens(string from, string towards)
+    {
+        Begin(14);
+        Player.PlaceAt(Mark(from).Position);
+        Step(0.5f);
+        Face(Mark(towards).Position);
+        var watch = Watch(() =>
+        {
+            HoldUntil(Key.W, () => Player.isDie, 6);
+            Until(() => Clock.Scale == 0, 5);
+        });
+
+        watch.AssertSeen();
+        Assert.True(watch.DeadFrames > 30, $"The player was dead for only {watch.DeadFrames} frames before the panel.");
+        Assert.True(watch.LeastOfTheDead >= 0.5f, $"Only {watch.LeastOfTheDead:P0} of the dead player's drawn body showed, at {Feet}.");
+    }
+
     /// <summary>Walking and turning beside the cage, the player inside is never seen through bars.</summary>
     [Fact]
     public void The_cage_bars_fade_rather_than_stand_between_the_eye_and_the_player()
@@ -266,6 +290,11 @@ public sealed class PlayerInViewTests : IDisposable
 
         public float SeenShareAtEnd { get; private set; }
 
+        /// <summary>The least share of the drawn body, part by part, that showed in a frame with the player dead.</summary>
+        public float LeastOfTheDead { get; private set; } = 1;
+
+        public int DeadFrames { get; private set; }
+
         /// <summary>What last stood between the eye and the player.</summary>
         public string Hider { get; private set; } = "nothing";
 
@@ -306,6 +335,12 @@ public sealed class PlayerInViewTests : IDisposable
                 Crowding(camera);
 
             Lettering(camera);
+
+            if (Player.isDie)
+            {
+                DeadFrames++;
+                LeastOfTheDead = MathF.Min(LeastOfTheDead, BodySeen(eye));
+            }
 
             if (Sight.Inside(eye, Player.SceneObject, out var inside) && _faults.Count < 8)
                 _faults.Add($"The eye at {eye} is inside {inside!.SceneObject.Name}, with the player at {Feet}.");
@@ -382,6 +417,18 @@ public sealed class PlayerInViewTests : IDisposable
 
             MostFadedBoards = Math.Max(MostFadedBoards, faded);
         }
+
+        /// <summary>The share of the player's drawn parts whose middles the eye sees: a body lying down is not its capsule.</summary>
+        private static float BodySeen(Vector3 eye)
+        {
+            var parts = Drawn(Player.playerTrans.SceneObject).Where(part => !part.Extent.IsEmpty).ToList();
+            return parts.Count(part => !Sight.Cast(eye, part.Extent.Center, Player.SceneObject, out _)) / (float)parts.Count;
+        }
+
+        private static IEnumerable<MeshRenderer> Drawn(SceneObject root) =>
+            root.IsActive
+                ? root.Components.OfType<MeshRenderer>().Where(part => part.Opacity > 0.5f).Concat(root.Children.SelectMany(Drawn))
+                : [];
 
         /// <summary>A run of bars stands at least 4 high, and no deeper than a post.</summary>
         private static bool IsFence(Extent box) => box.Size.Y >= 4 && MathF.Min(box.Size.X, box.Size.Z) < 0.3f;

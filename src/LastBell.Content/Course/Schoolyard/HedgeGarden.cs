@@ -89,13 +89,13 @@ internal static class HedgeGarden
     private static void Pond(Room room)
     {
         // The pond is 0.7 deep, and its water lies halfway down.
-        const float Near = 6, Far = 24, Island = 15, WaterLevel = -0.35f;
+        const float Near = 6, Far = 24, Island = 15, Depth = 0.7f, WaterLevel = -Depth + Room.SurfaceHeight;
         room.At(0, 2.4f).Rug(6, 4.8f, Paving);
         room.At(-3.4f, 3.6f).Sign("Ride the rafts\nover the pond", Blue);
         room.At(0, 4.4f).Place("bank");
         room.Put(Furniture.Bench, 0, (5.6f, 2.4f)).Put(Furniture.Bush, 0, (-7, 2), (7.4f, 27.6f));
 
-        room.Hazard(Surface.Water, Near, Far, depth: 0.7f);
+        room.Hazard(Surface.Water, Near, Far, depth: Depth);
         room.Block(0, Island, 0.2f, 4, 4, Garden.Foundation).Named("island");
         room.At(0, Island, 0.2f).Decor(Furniture.Plant.Model);
         room.At(-1.3f, Island + 1.3f, 0.2f).Decor(Duck);

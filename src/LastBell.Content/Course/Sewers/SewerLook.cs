@@ -9,7 +9,7 @@ internal static class SewerLook
     public const float SludgeDepth = 1.6f;
 
     /// <summary>The height of the sludge in a pit of <see cref="SludgeDepth"/>.</summary>
-    public const float SludgeLevel = -1.25f;
+    public const float SludgeLevel = -SludgeDepth + Room.SurfaceHeight;
 
     public static readonly Material Copper = Material.Glossy(0xE08848);
     public static readonly Material Cobalt = Material.Glossy(0x4C88E0);

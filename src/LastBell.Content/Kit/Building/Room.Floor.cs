@@ -8,8 +8,14 @@ public sealed partial class Room
     /// <summary>The deepest pit that a revived player can jump out of with ease.</summary>
     private const float DeepestTrap = 1.5f;
 
-    /// <summary>How deep a surface lies over its pit's floor.</summary>
-    private const float SurfaceDepth = 0.35f;
+    /// <summary>How far a trap's volume reaches above and below its pit's floor.</summary>
+    private const float TrapReach = 0.35f;
+
+    /// <summary>
+    /// How high a surface lies over its pit's floor: just clear of it, so that a player who dies there lies on the surface, in sight,
+    /// and not under it.
+    /// </summary>
+    public const float SurfaceHeight = 0.05f;
 
     private static readonly ParticleEffect Bubbles = Particles.Twinkle with { Shape = ParticleShape.Puff, Speed = 1, Size = 0.3f, Lifetime = 1.3f };
 
@@ -29,12 +35,12 @@ public sealed partial class Room
         var area = Dig(from, to, left, right, depth);
         var trap = At(area.MidX, area.MidY, -depth).Place("Hazard");
         tag ??= depth > DeepestTrap ? Constants.Tag_TrapTele : Constants.Tag_Trap;
-        trap.Volume(default, new(area.Width, 2 * SurfaceDepth, area.Height), tag);
+        trap.Volume(default, new(area.Width, 2 * TrapReach, area.Height), tag);
 
         var liquid = surface.Material with { };
-        trap.Show(new Model().Sheet((0, SurfaceDepth, 0), area.Width, area.Height, euler: (90, 0, 0)), liquid).CastsShadow = false;
+        trap.Show(new Model().Sheet((0, SurfaceHeight, 0), area.Width, area.Height, euler: (90, 0, 0)), liquid).CastsShadow = false;
         if (surface == Surface.Lava)
-            Spot.On(trap).Offset(0, SurfaceDepth, 0).LavaFlow(liquid, area.Width, area.Height);
+            Spot.On(trap).Offset(0, SurfaceHeight, 0).LavaFlow(liquid, area.Width, area.Height);
         else
             trap.Add(new AnimLava { materialLava = liquid });
 
@@ -45,7 +51,7 @@ public sealed partial class Room
         {
             var count = Math.Clamp((int)(area.Width * area.Height / 12), 4, 40);
             var effect = Bubbles with { Count = count, Volume = new(area.Width, 0, area.Height), Colors = [Color.Hex(color)] };
-            trap.AddEffect("Bubbles", (0, SurfaceDepth, 0), 1, effect).SetActive(true);
+            trap.AddEffect("Bubbles", (0, SurfaceHeight, 0), 1, effect).SetActive(true);
         }
 
         return trap;
