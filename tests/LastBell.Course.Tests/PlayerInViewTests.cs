@@ -86,6 +86,30 @@ public sealed class PlayerInViewTests : IDisposable
         Assert.True(watch.SeenShareAtEnd > 0.6f, $"Only {watch.SeenShareAtEnd:P0} of the player shows as the panel opens, behind {watch.Hider}.");
     }
 
+    /// <summary>
+    /// Beside the boiler hall's side wall at the lava's edge, the view turns from along the hall to back the way the player
+    /// came, past the wall: nothing stands out from the wall there for the eye to slip in beside, so the eye stays back
+    /// behind the player and keeps them in the picture.
+    /// </summary>
+    [Fact]
+    public void At_the_lavas_edge_by_the_wall_the_eye_stays_behind_the_player()
+    {
+        Begin(9);
+        Player.PlaceAt(Mark("lava's edge").Position + new Vector3(9.6f, 0, 1.3f));
+        Step(1);
+        var watch = Watch(() =>
+        {
+            for (var turn = 0; turn < 12; turn++)
+            {
+                Turn(15, 0);
+                Step(0.3f);
+            }
+        });
+
+        watch.AssertSeen();
+        Assert.True(watch.LongestOutOfPicture <= LongestHidden, $"The player was out of the picture for {watch.LongestOutOfPicture:F2} s: {watch.OutOfPicture}.");
+    }
+
     /// <summary>Walking and turning beside the cage, the player inside is never seen through bars.</summary>
     [Fact]
     public void The_cage_bars_fade_rather_than_stand_between_the_eye_and_the_player()
@@ -244,6 +268,11 @@ public sealed class PlayerInViewTests : IDisposable
 
         public int BarredFrames { get; private set; }
 
+        /// <summary>The longest the player's look point stood outside the picture, whatever the lines of sight to it.</summary>
+        public float LongestOutOfPicture { get; private set; }
+
+        public string OutOfPicture { get; private set; } = "never";
+
         public float SeenShareAtEnd { get; private set; }
 
         /// <summary>What last stood between the eye and the player.</summary>
@@ -253,6 +282,7 @@ public sealed class PlayerInViewTests : IDisposable
         private const float Reach = 1.5f;
 
         private float _halved;
+        private float _outOfPicture;
         private int _frame;
 
         public float LongestHalved { get; private set; }
@@ -275,6 +305,11 @@ public sealed class PlayerInViewTests : IDisposable
             _hidden = seen == 0 ? _hidden + Clock.FixedStep : 0;
             _halved = seen < (PlayerSight.Points + 1) / 2 ? _halved + Clock.FixedStep : 0;
             (LongestHidden, LongestHalved) = (MathF.Max(LongestHidden, _hidden), MathF.Max(LongestHalved, _halved));
+            var onScreen = camera.WorldToViewport(Player.pointLookAt.Position);
+            _outOfPicture = onScreen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 } ? 0 : _outOfPicture + Clock.FixedStep;
+            if (_outOfPicture > LongestOutOfPicture)
+                (LongestOutOfPicture, OutOfPicture) = (_outOfPicture, $"at {onScreen} across the picture, eye {eye}, player {Feet}");
+
             if (seen < PlayerSight.Points && Sight.Cast(eye, Player.pointLookAt.Position, Player.SceneObject, out var cover))
                 Hider = $"{cover.Renderer.SceneObject.Name} under {cover.Renderer.SceneObject.Parent?.Name}, eye {eye}, player {Feet}";
 
