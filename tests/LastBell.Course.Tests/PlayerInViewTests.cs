@@ -110,6 +110,25 @@ public sealed class PlayerInViewTests : IDisposable
         Assert.True(watch.LongestOutOfPicture <= LongestHidden, $"The player was out of the picture for {watch.LongestOutOfPicture:F2} s: {watch.OutOfPicture}.");
     }
 
+    /// <summary>
+    /// Walking through the porch's two doors off the middle, beside an open leaf: the eye's arm behind the player passes the
+    /// leaf without catching on it, so the eye stays behind the player and the player in the middle of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.5f)]
+    [InlineData(1.5f)]
+    public void Through_the_porch_doors_beside_a_leaf_the_player_stays_in_the_middle_of_the_picture(float right)
+    {
+        Begin(2);
+        Player.PlaceAt(Mark("porch door").Position + new Vector3(right, 0, 0));
+        Step(1);
+        var beyond = Mark("porch").Position;
+        var watch = Watch(() => HoldUntil(Key.W, () => Vector3.Distance(Feet, beyond) < 2, 5));
+
+        watch.AssertSeen();
+        Assert.True(watch.FarthestAside < 0.15f, $"The player stood {watch.FarthestAside:P0} of the picture's width aside from its middle: {watch.Aside}.");
+    }
+
     /// <summary>Walking and turning beside the cage, the player inside is never seen through bars.</summary>
     [Fact]
     public void The_cage_bars_fade_rather_than_stand_between_the_eye_and_the_player()
@@ -273,6 +292,11 @@ public sealed class PlayerInViewTests : IDisposable
 
         public string OutOfPicture { get; private set; } = "never";
 
+        /// <summary>The farthest the player's look point stood aside from the middle of the picture, as a share of its width.</summary>
+        public float FarthestAside { get; private set; }
+
+        public string Aside { get; private set; } = "never";
+
         public float SeenShareAtEnd { get; private set; }
 
         /// <summary>What last stood between the eye and the player.</summary>
@@ -309,6 +333,9 @@ public sealed class PlayerInViewTests : IDisposable
             _outOfPicture = onScreen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 } ? 0 : _outOfPicture + Clock.FixedStep;
             if (_outOfPicture > LongestOutOfPicture)
                 (LongestOutOfPicture, OutOfPicture) = (_outOfPicture, $"at {onScreen} across the picture, eye {eye}, player {Feet}");
+
+            if (MathF.Abs(onScreen.X - 0.5f) > FarthestAside)
+                (FarthestAside, Aside) = (MathF.Abs(onScreen.X - 0.5f), $"eye {eye}, player {Feet}");
 
             if (seen < PlayerSight.Points && Sight.Cast(eye, Player.pointLookAt.Position, Player.SceneObject, out var cover))
                 Hider = $"{cover.Renderer.SceneObject.Name} under {cover.Renderer.SceneObject.Parent?.Name}, eye {eye}, player {Feet}";
