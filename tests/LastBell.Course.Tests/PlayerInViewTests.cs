@@ -129,6 +129,30 @@ public sealed class PlayerInViewTests : IDisposable
         Assert.True(watch.FarthestAside < 0.15f, $"The player stood {watch.FarthestAside:P0} of the picture's width aside from its middle: {watch.Aside}.");
     }
 
+    /// <summary>
+    /// Turning round by the far wall of the sports hall's lobby, the eye goes out over the stands behind the sign there, which
+    /// fades to let the player be seen: its words are not to be read backwards through it.
+    /// </summary>
+    [Fact]
+    public void Words_on_a_faded_sign_are_not_seen_backwards()
+    {
+        Begin(27);
+        var checkPoint = RfHolder.Instance.checkPointController.listCheckPoint[27].Transform;
+        Player.PlaceAt(checkPoint.Position + (checkPoint.Right * 3.5f) + (checkPoint.Forward * 1.4f));
+        Step(0.5f);
+        var watch = Watch(() =>
+        {
+            for (var turn = 0; turn < 12; turn++)
+            {
+                Turn(30, turn % 3 == 0 ? -20 : 10);
+                Step(0.4f);
+            }
+        });
+
+        watch.AssertSeen();
+        Assert.True(watch.BackwardFrames == 0, $"In {watch.BackwardFrames} frames words read backwards: {watch.Backward}.");
+    }
+
     /// <summary>Walking and turning beside the cage, the player inside is never seen through bars.</summary>
     [Fact]
     public void The_cage_bars_fade_rather_than_stand_between_the_eye_and_the_player()
@@ -295,6 +319,11 @@ public sealed class PlayerInViewTests : IDisposable
         /// <summary>The farthest the player's look point stood aside from the middle of the picture, as a share of its width.</summary>
         public float FarthestAside { get; private set; }
 
+        /// <summary>Looks at which words were seen from behind, reading backwards.</summary>
+        public int BackwardFrames { get; private set; }
+
+        public string Backward { get; private set; } = "none";
+
         public string Aside { get; private set; } = "never";
 
         public float SeenShareAtEnd { get; private set; }
@@ -341,7 +370,10 @@ public sealed class PlayerInViewTests : IDisposable
                 Hider = $"{cover.Renderer.SceneObject.Name} under {cover.Renderer.SceneObject.Parent?.Name}, eye {eye}, player {Feet}";
 
             if (_frame++ % 6 == 0)
+            {
                 Crowding(camera);
+                Backwards(camera);
+            }
 
             if (Sight.Inside(eye, Player.SceneObject, out var inside) && _faults.Count < 8)
                 _faults.Add($"The eye at {eye} is inside {inside!.SceneObject.Name}, with the player at {Feet}.");
@@ -380,6 +412,25 @@ public sealed class PlayerInViewTests : IDisposable
             });
             if (share > MostCrowded)
                 (MostCrowded, Crowder) = (share, $"{nearest}, eye {eye}, player {Feet}");
+        }
+
+        /// <summary>Words in the picture, near enough to read, seen from behind past whatever is drawn.</summary>
+        private void Backwards(Camera camera)
+        {
+            var eye = camera.View.Position;
+            foreach (var label in Scene.FindAll<WorldLabel>())
+            {
+                var at = label.Transform.Position;
+                if (label.FacesCamera || label.Color.A < 0.05f || Vector3.Distance(at, eye) > 20 || Vector3.Dot(eye - at, label.Transform.Forward) <= 0)
+                    continue;
+
+                if (camera.WorldToViewport(at) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } && !Sight.Cast(eye, at, Player.SceneObject, out _))
+                {
+                    BackwardFrames++;
+                    Backward = $"\"{label.Text.ReplaceLineEndings(" ")}\" at {at}, eye {eye}, player {Feet}";
+                    return;
+                }
+            }
         }
 
         /// <summary>A run of bars stands at least 4 high, and no deeper than a post.</summary>

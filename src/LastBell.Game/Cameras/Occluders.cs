@@ -140,7 +140,7 @@ public sealed class Occluders
     private void Begin(MeshRenderer renderer)
     {
         if (!_faded.TryGetValue(renderer, out var fade))
-            _faded[renderer] = fade = new Fade(renderer.Opacity);
+            _faded[renderer] = fade = new Fade(renderer.Opacity, WordsOn(renderer));
 
         // Lines of sight pass it from now on, so the next piece behind it can be found in the same frame.
         renderer.Opacity = MathF.Min(renderer.Opacity, 0.5f);
@@ -159,14 +159,36 @@ public sealed class Occluders
 
             var goal = fade.Clear < Linger ? MathF.Min(Faded, fade.Original) : fade.Original;
             renderer.Opacity = Approach(renderer.Opacity, goal, Rate * seconds);
+            ShowWords(fade, renderer.Opacity, eye);
             if (renderer.Opacity == fade.Original && fade.Clear >= Linger)
                 _done.Add(renderer);
         }
 
         foreach (var renderer in _done)
+        {
+            ShowWords(_faded[renderer], 1, eye);
             _faded.Remove(renderer);
+        }
 
         _done.Clear();
+    }
+
+    /// <summary>The words painted on a board, which fade with it.</summary>
+    private static (WorldLabel Label, Color Color)[] WordsOn(MeshRenderer renderer) =>
+        [.. renderer.SceneObject.Children.Select(child => child.Find<WorldLabel>()).OfType<WorldLabel>().Where(label => !label.FacesCamera).Select(label => (label, label.Color))];
+
+    /// <summary>
+    /// Fades the words with their board, as far as it has faded from its own opacity; seen from behind they are not shown
+    /// at all, since through a faded board they would read backwards.
+    /// </summary>
+    private static void ShowWords(Fade fade, float opacity, Vector3 eye)
+    {
+        var share = fade.Original > 0 ? Math.Clamp(opacity / fade.Original, 0, 1) : 1;
+        foreach (var (label, color) in fade.Words)
+        {
+            var isBehind = share < 1 && Vector3.Dot(eye - label.Transform.Position, label.Transform.Forward) > 0;
+            label.Color = color with { A = isBehind ? 0 : color.A * share };
+        }
     }
 
     private static bool IsBetween(MeshRenderer renderer, Vector3 eye, ReadOnlySpan<Vector3> points)
@@ -192,9 +214,11 @@ public sealed class Occluders
 
     private readonly record struct Shape(bool IsThin, bool IsSlight, bool IsSlender);
 
-    private sealed class Fade(float original)
+    private sealed class Fade(float original, (WorldLabel Label, Color Color)[] words)
     {
         public float Original { get; } = original;
+
+        public (WorldLabel Label, Color Color)[] Words { get; } = words;
 
         /// <summary>Seconds since it last stood in the way.</summary>
         public float Clear { get; set; }
