@@ -112,6 +112,73 @@ public sealed class PlayerInViewTests : IDisposable
         Assert.True(watch.LeastOfTheDead >= 0.5f, $"Only {watch.LeastOfTheDead:P0} of the dead player's drawn body showed, at {Feet}.");
     }
 
+    /// <summary>
+    /// Beside the boiler hall's side wall at the lava's edge, the view turns from along the hall to back the way the player
+    /// came, past the wall: nothing stands out from the wall there for the eye to slip in beside, so the eye stays back
+    /// behind the player and keeps them in the picture.
+    /// </summary>
+    [Fact]
+    public void At_the_lavas_edge_by_the_wall_the_eye_stays_behind_the_player()
+    {
+        Begin(9);
+        Player.PlaceAt(Mark("lava's edge").Position + new Vector3(9.6f, 0, 1.3f));
+        Step(1);
+        var watch = Watch(() =>
+        {
+            for (var turn = 0; turn < 12; turn++)
+            {
+                Turn(15, 0);
+                Step(0.3f);
+            }
+        });
+
+        watch.AssertSeen();
+        Assert.True(watch.LongestOutOfPicture <= LongestHidden, $"The player was out of the picture for {watch.LongestOutOfPicture:F2} s: {watch.OutOfPicture}.");
+    }
+
+    /// <summary>
+    /// Walking through the porch's two doors off the middle, beside an open leaf: the eye's arm behind the player passes the
+    /// leaf without catching on it, so the eye stays behind the player and the player in the middle of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.5f)]
+    [InlineData(1.5f)]
+    public void Through_the_porch_doors_beside_a_leaf_the_player_stays_in_the_middle_of_the_picture(float right)
+    {
+        Begin(2);
+        Player.PlaceAt(Mark("porch door").Position + new Vector3(right, 0, 0));
+        Step(1);
+        var beyond = Mark("porch").Position;
+        var watch = Watch(() => HoldUntil(Key.W, () => Vector3.Distance(Feet, beyond) < 2, 5));
+
+        watch.AssertSeen();
+        Assert.True(watch.FarthestAside < 0.15f, $"The player stood {watch.FarthestAside:P0} of the picture's width aside from its middle: {watch.Aside}.");
+    }
+
+    /// <summary>
+    /// Turning round by the far wall of the sports hall's lobby, the eye goes out over the stands behind the sign there, which
+    /// fades to let the player be seen: its words are not to be read backwards through it.
+    /// </summary>
+    [Fact]
+    public void Words_on_a_faded_sign_are_not_seen_backwards()
+    {
+        Begin(27);
+        var checkPoint = RfHolder.Instance.checkPointController.listCheckPoint[27].Transform;
+        Player.PlaceAt(checkPoint.Position + (checkPoint.Right * 3.5f) + (checkPoint.Forward * 1.4f));
+        Step(0.5f);
+        var watch = Watch(() =>
+        {
+            for (var turn = 0; turn < 12; turn++)
+            {
+                Turn(30, turn % 3 == 0 ? -20 : 10);
+                Step(0.4f);
+            }
+        });
+
+        watch.AssertSeen();
+        Assert.True(watch.BackwardFrames == 0, $"In {watch.BackwardFrames} frames words read backwards: {watch.Backward}.");
+    }
+
     /// <summary>Walking and turning beside the cage, the player inside is never seen through bars.</summary>
     [Fact]
     public void The_cage_bars_fade_rather_than_stand_between_the_eye_and_the_player()
@@ -288,6 +355,21 @@ public sealed class PlayerInViewTests : IDisposable
 
         public int BarredFrames { get; private set; }
 
+        /// <summary>The longest the player's look point stood outside the picture, whatever the lines of sight to it.</summary>
+        public float LongestOutOfPicture { get; private set; }
+
+        public string OutOfPicture { get; private set; } = "never";
+
+        /// <summary>The farthest the player's look point stood aside from the middle of the picture, as a share of its width.</summary>
+        public float FarthestAside { get; private set; }
+
+        /// <summary>Looks at which words were seen from behind, reading backwards.</summary>
+        public int BackwardFrames { get; private set; }
+
+        public string Backward { get; private set; } = "none";
+
+        public string Aside { get; private set; } = "never";
+
         public float SeenShareAtEnd { get; private set; }
 
         /// <summary>The least share of the drawn body, part by part, that showed in a frame with the player dead.</summary>
@@ -302,6 +384,7 @@ public sealed class PlayerInViewTests : IDisposable
         private const float Reach = 1.5f;
 
         private float _halved;
+        private float _outOfPicture;
         private int _frame;
 
         public float LongestHalved { get; private set; }
@@ -328,11 +411,22 @@ public sealed class PlayerInViewTests : IDisposable
             var unblocked = PlayerSight.Points - BlockedPoints(eye);
             _halved = unblocked < (PlayerSight.Points + 1) / 2 ? _halved + Clock.FixedStep : 0;
             (LongestHidden, LongestHalved) = (MathF.Max(LongestHidden, _hidden), MathF.Max(LongestHalved, _halved));
+            var onScreen = camera.WorldToViewport(Player.pointLookAt.Position);
+            _outOfPicture = onScreen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 } ? 0 : _outOfPicture + Clock.FixedStep;
+            if (_outOfPicture > LongestOutOfPicture)
+                (LongestOutOfPicture, OutOfPicture) = (_outOfPicture, $"at {onScreen} across the picture, eye {eye}, player {Feet}");
+
+            if (MathF.Abs(onScreen.X - 0.5f) > FarthestAside)
+                (FarthestAside, Aside) = (MathF.Abs(onScreen.X - 0.5f), $"eye {eye}, player {Feet}");
+
             if (seen < PlayerSight.Points && Sight.Cast(eye, Player.pointLookAt.Position, Player.SceneObject, out var cover))
                 Hider = $"{cover.Renderer.SceneObject.Name} under {cover.Renderer.SceneObject.Parent?.Name}, eye {eye}, player {Feet}";
 
             if (_frame++ % 6 == 0)
+            {
                 Crowding(camera);
+                Backwards(camera);
+            }
 
             Lettering(camera);
 
@@ -429,6 +523,25 @@ public sealed class PlayerInViewTests : IDisposable
             root.IsActive
                 ? root.Components.OfType<MeshRenderer>().Where(part => part.Opacity > 0.5f).Concat(root.Children.SelectMany(Drawn))
                 : [];
+
+        /// <summary>Words in the picture, near enough to read, seen from behind past whatever is drawn.</summary>
+        private void Backwards(Camera camera)
+        {
+            var eye = camera.View.Position;
+            foreach (var label in Scene.FindAll<WorldLabel>())
+            {
+                var at = label.Transform.Position;
+                if (label.FacesCamera || label.Color.A < 0.05f || Vector3.Distance(at, eye) > 20 || Vector3.Dot(eye - at, label.Transform.Forward) <= 0)
+                    continue;
+
+                if (camera.WorldToViewport(at) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } && !Sight.Cast(eye, at, Player.SceneObject, out _))
+                {
+                    BackwardFrames++;
+                    Backward = $"\"{label.Text.ReplaceLineEndings(" ")}\" at {at}, eye {eye}, player {Feet}";
+                    return;
+                }
+            }
+        }
 
         /// <summary>A run of bars stands at least 4 high, and no deeper than a post.</summary>
         private static bool IsFence(Extent box) => box.Size.Y >= 4 && MathF.Min(box.Size.X, box.Size.Z) < 0.3f;

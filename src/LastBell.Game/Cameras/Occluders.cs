@@ -140,7 +140,7 @@ public sealed class Occluders
     private void Begin(MeshRenderer renderer)
     {
         if (!_faded.TryGetValue(renderer, out var fade))
-            _faded[renderer] = fade = new Fade(renderer.Opacity, Words(renderer));
+            _faded[renderer] = fade = new Fade(renderer.Opacity, WordsOn(renderer));
 
         // Lines of sight pass it from now on, so the next piece behind it can be found in the same frame.
         renderer.Opacity = MathF.Min(renderer.Opacity, 0.5f);
@@ -159,26 +159,37 @@ public sealed class Occluders
 
             var goal = fade.Clear < Linger ? MathF.Min(Faded, fade.Original) : fade.Original;
             renderer.Opacity = Approach(renderer.Opacity, goal, Rate * seconds);
-            fade.Follow(renderer.Opacity);
+            ShowWords(fade, renderer.Opacity, eye);
             if (renderer.Opacity == fade.Original && fade.Clear >= Linger)
                 _done.Add(renderer);
         }
 
         foreach (var renderer in _done)
+        {
+            ShowWords(_faded[renderer], 1, eye);
             _faded.Remove(renderer);
+        }
 
         _done.Clear();
     }
 
-    /// <summary>The letters written on a board, which go with it: drawn apart from it, they would still hide what it no longer does.</summary>
-    private static (WorldLabel Label, float Alpha)[] Words(MeshRenderer board) =>
-    [
-        .. board.SceneObject.Children
-            .Where(child => child.Find<MeshRenderer>() is null)
-            .Select(child => child.Find<WorldLabel>())
-            .OfType<WorldLabel>()
-            .Select(label => (label, label.Color.A)),
-    ];
+    /// <summary>The words painted on a board, which fade with it.</summary>
+    private static (WorldLabel Label, Color Color)[] WordsOn(MeshRenderer renderer) =>
+        [.. renderer.SceneObject.Children.Select(child => child.Find<WorldLabel>()).OfType<WorldLabel>().Where(label => !label.FacesCamera).Select(label => (label, label.Color))];
+
+    /// <summary>
+    /// Fades the words with their board, as far as it has faded from its own opacity; seen from behind they are not shown
+    /// at all, since through a faded board they would read backwards.
+    /// </summary>
+    private static void ShowWords(Fade fade, float opacity, Vector3 eye)
+    {
+        var share = fade.Original > 0 ? Math.Clamp(opacity / fade.Original, 0, 1) : 1;
+        foreach (var (label, color) in fade.Words)
+        {
+            var isBehind = share < 1 && Vector3.Dot(eye - label.Transform.Position, label.Transform.Forward) > 0;
+            label.Color = color with { A = isBehind ? 0 : color.A * share };
+        }
+    }
 
     private static bool IsBetween(MeshRenderer renderer, Vector3 eye, ReadOnlySpan<Vector3> points)
     {
@@ -203,17 +214,11 @@ public sealed class Occluders
 
     private readonly record struct Shape(bool IsThin, bool IsSlight, bool IsSlender);
 
-    private sealed class Fade(float original, (WorldLabel Label, float Alpha)[] words)
+    private sealed class Fade(float original, (WorldLabel Label, Color Color)[] words)
     {
         public float Original { get; } = original;
 
-        /// <summary>Gives the letters on the board the same share of their own opacity as the board has of its.</summary>
-        public void Follow(float opacity)
-        {
-            var share = Original > 0 ? opacity / Original : 1;
-            foreach (var (label, alpha) in words)
-                label.Color = label.Color with { A = alpha * share };
-        }
+        public (WorldLabel Label, Color Color)[] Words { get; } = words;
 
         /// <summary>Seconds since it last stood in the way.</summary>
         public float Clear { get; set; }

@@ -35,11 +35,16 @@ internal static class BoilerRoomStage
         foreach (var (i, (x, z)) in new[] { (-8f, 17f), (8f, 19f), (-8f, 32f), (8f, 33f) }.Index())
             room.Ground(x, z).Put(Boiler(i % 3 == 0 ? 0x38A898 : 0x4880D0)).Steaming((0, 6.4f, -1.4f));
 
-        room.Put(CoalHeap, 0, (-8.5f, 7), (-8.5f, 45)).Put(Cistern(0xE09058), 0, (8.8f, 7.5f), (-4.5f, 46.4f));
+        // The cistern stands back to the wall in the corner, away from the lava's edge where a player stops to look over
+        // the tanks: standing out from the wall there, it left a slot behind it that the eye backed into.
+        room.Put(CoalHeap, 0, (-8.5f, 7), (-8.5f, 45)).Put(Cistern(0xE09058), 0, (9.85f, 1.2f), (-4.5f, 46.4f));
         room.At(1, 43).Turned(75).FloorArrow(3).Named("hall corner");
         room.RightWall.Exit(at: 44.5f);
         room.FarWall.Banner(1, "LAVA CANAL >", Palette.Green, y: 2.8f).Plumbing(5, 10).Pipes(5.4f);
-        room.Plumbing(1, 41);
+        // Only flat fittings by the lava's edge, where the player backs on to the side walls.
+        room.Plumbing(11, 41);
+        foreach (var wall in new[] { room.LeftWall, room.RightWall })
+            wall.Plumbing(1, 11, standPipes: false);
     }
 
     private static void LavaCanal(Stage stage)

@@ -10,8 +10,12 @@ internal static class BoilerWalls
         .Mirror(side => side.Add(Gauge, (0.7f, 0.45f, -0.14f)))
         .Repeat(4, (0.6f, 0, 0), lamp => lamp.Sheet((-0.9f, -0.75f, -0.18f), 0.36f, 0.36f, Material.Glowing(0x70FF90)));
 
-    /// <summary>Fire doors, stand pipes and dials in turn, at a height above the floor that may change along the wall.</summary>
-    public static Wall Plumbing(this Wall wall, float from, float to, float y = 2.8f, float? endY = null)
+    /// <summary>
+    /// Fire doors, stand pipes and dials in turn, at a height above the floor that may change along the wall. Without stand
+    /// pipes, all lies flat on the wall, for a stretch that a player backs on to: the eye comes up against it too, and a pipe
+    /// from floor to ceiling beside the eye would stand between it and the player.
+    /// </summary>
+    public static Wall Plumbing(this Wall wall, float from, float to, float y = 2.8f, float? endY = null, bool standPipes = true)
     {
         var count = Math.Max(1, (int)((to - from) / 5));
         for (var i = 0; i < count; i++)
@@ -19,7 +23,7 @@ internal static class BoilerWalls
             var share = (i + 0.5f) / count;
             var height = float.Lerp(y, endY ?? y, share);
             var at = wall.Claim(float.Lerp(from, to, share), height, 3.2f, 3);
-            if (i % 2 == 1)
+            if (i % 2 == 1 && standPipes)
                 at.Decor(StandPipes(height + 2, wall.Room.Height - height), castsShadow: false).Steaming((0.6f, 1, -0.6f));
             else if (i % 4 == 0)
                 at.Offset(0, -1.3f, 0).Decor(new Model().Add(FireDoor, scale: 1.3f), castsShadow: false).AddGlow(new(0, 1.2f, -0.9f), 2.2f, 0xFF8020);

@@ -33,7 +33,10 @@ internal static class Doorway
     {
         var leaf = piece.AddLeaf(model, color, width, side * (HalfWidth - (width / 2)));
         leaf.Transform.LocalEuler = new Vector3(0, side < 0 ? 180 : 0, 0);
-        var hinge = piece.AddChild("hinge", new Vector3(side * HalfWidth, 0, 0));
+
+        // Hung half a leaf outside the jamb, an open leaf lies flush with it instead of standing into the doorway, where the
+        // eye's arm behind a player who brushes past it would catch on its end and swing the eye aside.
+        var hinge = piece.AddChild("hinge", new Vector3(side * (HalfWidth + (LeafThickness / 2)), 0, 0));
         hinge.Transform.Rotation = Quaternion.Identity;
         leaf.SetParent(hinge);
         return hinge;
