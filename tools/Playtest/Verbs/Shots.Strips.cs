@@ -14,9 +14,6 @@ public sealed partial class Shots
     /// <summary>Moments on the course before a drop is looked for, so that the strip does not open in the lobby.</summary>
     private const int SettleMoments = 60;
 
-    /// <summary>Degrees of the look round, and how many a frame.</summary>
-    private const float LookRound = 360, LookTurn = 6;
-
     /// <summary>How many stages each map has, in the course's order.</summary>
     private static readonly int[] MapStages = [3, 3, 3, 3, 3, 2, 3, 3, 3, 2, 3, 1, 2];
 
@@ -96,51 +93,13 @@ public sealed partial class Shots
                     run.Session.Stepped -= Seek;
                     found = near;
                     Film(run.Session, name, FallSeconds);
-                    Fall(run.Pilot, near);
+                    run.Pilot.FallInto(near);
+                    run.Pilot.For(FallSeconds, () => false);
                 }
             }
         }
 
         Report(name, "no drop beside the route", "none was found");
-    }
-
-    private static void Fall(Pilot pilot, Drop drop)
-    {
-        var (top, into) = (Pilot.Position.Y, drop.Bottom + (drop.Way * 0.3f));
-        pilot.RevivesOnce = !drop.IsDeep;
-        For(pilot, 4, () =>
-        {
-            pilot.Approach(into, 0.05f);
-            return Pilot.Player.isDie || Pilot.Position.Y < top - 0.3f;
-        });
-
-        For(pilot, 4, () => Pilot.Player.isDie || (Pilot.Player.isGrounded && Pilot.Player.rb.Velocity.Y > -0.1f));
-        var turned = 0f;
-        For(pilot, 4, () =>
-        {
-            Input.Drag(new Vector2(LookTurn, 0) / FollowPlayer.Instance.speedRotate);
-            return (turned += LookTurn) > LookRound;
-        });
-
-        // Back the way it came: a jump wherever the side of the gap stands in the way.
-        For(pilot, FallSeconds, () =>
-        {
-            var isOut = pilot.Approach(drop.Rim, 0.3f) && MathF.Abs(Pilot.Position.Y - drop.Rim.Y) < 0.3f;
-            var way = (drop.Rim - Pilot.Position).Flat().Direction();
-            if (Pilot.IsStanding && Physics.CastRay(Pilot.Position + (Vector3.UnitY * 0.45f), way, 1.1f, Masks.Footing))
-                pilot.Hands.Hold(Key.Space);
-
-            return isOut;
-        });
-
-        For(pilot, FallSeconds, () => false);
-    }
-
-    /// <summary>Runs the pilot's frames until the step says it is done, or for so many seconds at most.</summary>
-    private static void For(Pilot pilot, float seconds, Func<bool> step)
-    {
-        var frames = 0;
-        pilot.Until(() => frames++ * Clock.FixedStep >= seconds || step(), seconds + 1, "a strip's move");
     }
 
     /// <summary>Pictures from now on at the strip's interval, until the strip's seconds are up, which ends the run.</summary>
