@@ -17,6 +17,9 @@ public sealed partial class Shots
     /// <summary>How many stages each map has, in the course's order.</summary>
     private static readonly int[] MapStages = [3, 3, 3, 3, 3, 2, 3, 3, 3, 2, 3, 1, 2];
 
+    /// <summary>The view over the frames of the strip being taken.</summary>
+    private SightWatch? _strip;
+
     private void TakeStrips()
     {
         var asked = StageRun.Stages(_options).ToHashSet();
@@ -102,9 +105,14 @@ public sealed partial class Shots
         Report(name, "no drop beside the route", "none was found");
     }
 
-    /// <summary>Pictures from now on at the strip's interval, until the strip's seconds are up, which ends the run.</summary>
+    /// <summary>
+    /// Pictures from now on at the strip's interval, until the strip's seconds are up, which ends the run; and the view watched
+    /// over the same frames, as the other verbs watch it.
+    /// </summary>
     private void Film(Session session, string name, float seconds)
     {
+        _strip = new SightWatch();
+        _strip.Follow(session);
         var interval = Math.Max((int)MathF.Round((_options.Every ?? StripEvery) / Clock.FixedStep), 1);
         var (start, frames) = (session.Frames, (int)(seconds / Clock.FixedStep));
         Take($"{name}-step-000");
@@ -139,7 +147,8 @@ public sealed partial class Shots
     private void Report(string name, string what, string? problem)
     {
         _hasFailed |= problem is not null;
-        _progress.WriteLine($"{name}: {what}: {problem ?? "filmed"}");
+        _progress.WriteLine($"{name}: {what}: {problem ?? "filmed"}; {_strip?.All.ToString() ?? "nothing watched"}");
+        _strip = null;
     }
 
     private static string Describe(Vector3 point) => $"({point.X:F1}, {point.Y:F1}, {point.Z:F1})";
