@@ -23,6 +23,9 @@ public sealed record Options(string Verb)
     /// <summary>Seconds between extra pictures.</summary>
     public float? Every { get; init; }
 
+    /// <summary>Films a revive and a fall into a gap in each map, in place of the routes.</summary>
+    public bool Strips { get; init; }
+
     /// <summary>Also photographs every skin holding and wearing each kind of item.</summary>
     public bool Gear { get; init; }
 
@@ -45,6 +48,7 @@ public sealed record Options(string Verb)
         [] => this,
         ["--trace", .. var rest] => (this with { Trace = true }).With(rest),
         ["--gear", .. var rest] => (this with { Gear = true }).With(rest),
+        ["--strips", .. var rest] => (this with { Strips = true }).With(rest),
         ["--from", var word, .. var rest] when Whole(word) is { } first => (this with { From = first }).With(rest),
         ["--to", var word, .. var rest] when Whole(word) is { } last => (this with { To = last }).With(rest),
         ["--seed", var word, .. var rest] when Whole(word) is { } seed => (this with { Seed = seed }).With(rest),

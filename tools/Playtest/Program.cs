@@ -14,6 +14,8 @@ public static class Program
           shots DIR   photographs those stages; all of them, and also the panels and skins, unless N or M is given
                       [--every SECONDS] adds a picture at that interval
                       [--gear] also shows each skin holding and wearing every kind of item
+                      [--strips] in place of the routes, films a revive and a fall into a gap in each map, as map-MM-revive-step-NNN
+                      and map-MM-fall-step-NNN, a picture every 0.25 s unless --every says otherwise
           pieces DIR  photographs each piece alone: the enemies, bosses, chasers and robots in each clip, the weapons,
                       pooled objects and vehicles, and the traps and movers at work
         the verbs that take pictures also take [--size 1280x720] and [--only NAME], which takes only the pictures whose names hold NAME

@@ -1,7 +1,7 @@
 namespace LastBell.Playtest;
 
 /// <summary>Photographs the stages as the player sees them, the panels and the skins.</summary>
-public sealed class Shots
+public sealed partial class Shots
 {
     private static readonly Dictionary<string, Action<UIManager>> Panels = new()
     {
@@ -44,6 +44,12 @@ public sealed class Shots
     {
         using var camera = new Photographer(options);
         var shots = new Shots(options, progress, camera);
+        if (options.Strips)
+        {
+            shots.TakeStrips();
+            return new Outcome(!shots._hasFailed, camera.Files);
+        }
+
         foreach (var stage in StageRun.Stages(options))
             shots.TakeStage(stage);
 
