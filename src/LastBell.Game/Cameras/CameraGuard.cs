@@ -42,6 +42,18 @@ public sealed class CameraGuard : Component
     private const float Tighten = 22;
     private const float Relax = 2.5f;
 
+    /// <summary>
+    /// Nearer than this to the root the player fills over a sixth of the picture's height, so the eye looks for a way
+    /// back out over whatever pulled it in.
+    /// </summary>
+    private const float Roomy = 5;
+
+    /// <summary>How far behind the player, along the ground, the eye stands when it looks down on them from far enough off.</summary>
+    private const float Behind = 1;
+
+    /// <summary>Degrees of rise over which a way round goes from the pulled-in arm's length out to the whole arm's.</summary>
+    private const float OutOver = 10;
+
     /// <summary>In a gap, the eye stands at least this far from the root, so that it looks into the gap rather than along its floor.</summary>
     private const float Cramped = 2.5f;
 
@@ -58,18 +70,17 @@ public sealed class CameraGuard : Component
     private const int RelaxEvery = 6;
 
     /// <summary>
-    /// The ways round, gentlest first: degrees to rise by over the root, and the farthest the eye may be from it. The
-    /// steepest looks straight down into a pit or a narrow gap.
+    /// The ways round, gentlest first: degrees to rise by over the root, and the farthest the eye may be from it. A way
+    /// that rises goes out to the whole arm's length, over what pulled the arm in; the steepest looks straight down into a
+    /// pit or a narrow gap. In small steps, so that the eye rises only as steeply as it must.
     /// </summary>
     private static readonly (float Lift, float Reach)[] WaysRound =
     [
-        (0, float.PositiveInfinity), (20, float.PositiveInfinity), (40, float.PositiveInfinity), (60, float.PositiveInfinity),
+        (0, float.PositiveInfinity), (10, float.PositiveInfinity), (20, float.PositiveInfinity), (30, float.PositiveInfinity),
+        (40, float.PositiveInfinity), (50, float.PositiveInfinity), (60, float.PositiveInfinity), (75, float.PositiveInfinity),
         (Steepest, float.PositiveInfinity), (0, 4.5f), (30, 4.5f), (60, 4.5f), (Steepest, 4.5f), (0, 3), (40, 3), (Steepest, 3),
         (0, 2.2f), (Steepest, 2.2f),
     ];
-
-    /// <summary>The ways to look into a pit or a narrow gap, from straight above it first.</summary>
-    private static readonly (float Lift, float Reach)[] IntoAGap = [.. WaysRound.OrderByDescending(way => way.Lift).ThenByDescending(way => way.Reach)];
 
     public required Transform root;
     public LayerMask obstacles;
@@ -103,7 +114,7 @@ public sealed class CameraGuard : Component
         }
 
         Span<Vector3> points = stackalloc Vector3[PlayerSight.Points];
-        var eye = Place(Framed(wanted, _framing));
+        var eye = Place(Framed(wanted, _framing), out var wasRisen);
         PlayerSight.PointsOver(eye, player, points);
         _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
 
@@ -122,8 +133,16 @@ public sealed class CameraGuard : Component
             if (way is null || _hiddenSeconds > LongestHidden)
                 _occluders.Clear(eye, player.SceneObject, player.pointLookAt.Position, anything: _hiddenSeconds > LongestHidden);
         }
-        else if (_goal != WaysRound[0] && !isInGap && ++_framesSinceRelax >= RelaxEvery)
-            Loosen(wanted, player, isInGap);
+        else if (++_framesSinceRelax >= RelaxEvery)
+        {
+            // Pulled in close over the player's head, as between lockers or desks, the eye would show little but a cap.
+            if (!IsRoomy(eye, wasRisen) && FirstSuiting(wanted, player, isInGap) is { } farther)
+                _goal = farther;
+            else if (_goal != WaysRound[0])
+                Loosen(wanted, player, isInGap);
+
+            _framesSinceRelax = 0;
+        }
 
         var rate = (_goal.Lift > _framing.Lift || _goal.Reach < Reach(_framing, wanted)) ? Tighten : Relax;
         var share = 1 - MathF.Exp(-rate * Clock.FrameTime);
@@ -142,7 +161,7 @@ public sealed class CameraGuard : Component
         var rig = Transform.Parent!.Euler;
 
         // Aim goes where the view looks, so the view keeps the rig's pitch wherever the eye has gone, unless it must
-        // look down into a gap or, raised or swung up, down as far as keeps the player in the picture.
+        // look down into a gap or, raised, swung up or slid up a wall, down as far as keeps the player in the picture.
         var pitch = Rotations.Signed(rig.X) + (isInGap ? lift : 0);
         if ((hasRisen || lift > 0) && SceneObject.Get<Camera>() is { } camera)
         {
@@ -156,11 +175,34 @@ public sealed class CameraGuard : Component
     private static bool IsClear(Vector3 eye, Player player) =>
         PlayerSight.IsSeen(eye, player) && !Sight.Inside(eye, player.SceneObject, out _);
 
-    /// <summary>Seen from there; and in a gap, from high enough over it to look down into it.</summary>
-    private bool Suits(Vector3 eye, Player player, bool isInGap) => LooksIn(eye, isInGap) && IsClear(eye, player);
+    /// <summary>Seen from there, far enough off to show some floor round the player; and in a gap, from high enough over it to look down into it.</summary>
+    private bool Suits((float, float) way, Vector3 wanted, Player player, bool isInGap) => Rank(way, wanted, player, isInGap) == Suited;
 
+    private const int Suited = 3;
+
+    /// <summary>How well a place suits the eye: seen at all, then also looking into a gap, then also far enough off.</summary>
+    private int Rank((float, float) way, Vector3 wanted, Player player, bool isInGap)
+    {
+        var eye = Place(Framed(wanted, way), out var hasRisen);
+        return !IsClear(eye, player) ? 0 : !LooksIn(eye, isInGap) ? 1 : IsRoomy(eye, hasRisen) ? Suited : 2;
+    }
+
+    /// <summary>
+    /// Looking down on the player, far enough off and far enough behind to show the floor round them, and not pushed up a
+    /// wall to get there: against a tall wall the eye stays just over the head, since from any higher the view would have
+    /// to look straight down and lose the way on. An eye low down, looking up, is left where the rig put it.
+    /// </summary>
+    private bool IsRoomy(Vector3 eye, bool hasRisen)
+    {
+        var offset = eye - root.Position;
+        var behind = -Vector3.Dot(offset.Flat(), Vector3.Normalize(root.Forward.Flat() + (Vector3.UnitZ * 1e-6f)));
+        return offset.Y <= 0 || (!hasRisen && offset.Length() >= Roomy && behind >= Behind);
+    }
+
+    /// <summary>In a gap, from above it and behind the player, so that the way on stays in the picture.</summary>
     private bool LooksIn(Vector3 eye, bool isInGap) =>
-        !isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length());
+        !isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length()
+            && Vector3.Dot(offset.Flat(), root.Forward.Flat()) <= 0);
 
     /// <summary>Something solid stands just ahead of the player as well as just behind: a narrow gap or a pit.</summary>
     private bool IsInGap()
@@ -173,21 +215,22 @@ public sealed class CameraGuard : Component
         return Physics.CastRay(root.Position, ahead, GapWidth, obstacles) && Physics.CastRay(root.Position, -ahead, GapWidth, obstacles);
     }
 
-    /// <summary>The first way round that suits, or failing that the first from which the player is seen at all.</summary>
+    /// <summary>The first way round that suits, or failing that the first that suits best; none if the player is seen from none.</summary>
     private (float, float)? FirstSuiting(Vector3 wanted, Player player, bool isInGap)
     {
-        (float, float)? clear = null;
-        foreach (var way in isInGap ? IntoAGap : WaysRound)
+        (float, float)? best = null;
+        var bestRank = 0;
+        foreach (var way in WaysRound)
         {
-            var eye = Place(Framed(wanted, way));
-            if (Suits(eye, player, isInGap))
+            var rank = Rank(way, wanted, player, isInGap);
+            if (rank == Suited)
                 return way;
 
-            if (clear is null && isInGap && IsClear(eye, player))
-                clear = way;
+            if (rank > bestRank)
+                (best, bestRank) = (way, rank);
         }
 
-        return clear;
+        return best;
     }
 
     /// <summary>Goes gentler when the eye would still see the player from there.</summary>
@@ -197,7 +240,7 @@ public sealed class CameraGuard : Component
         var index = Array.IndexOf(WaysRound, _goal);
         for (var gentler = 0; gentler < index; gentler++)
         {
-            if (Suits(Place(Framed(wanted, WaysRound[gentler])), player, isInGap))
+            if (Suits(WaysRound[gentler], wanted, player, isInGap))
             {
                 _goal = WaysRound[gentler];
                 return;
@@ -205,13 +248,21 @@ public sealed class CameraGuard : Component
         }
     }
 
-    /// <summary>The eye's place for a way round: swung up about the root's right-hand axis, then brought in.</summary>
+    /// <summary>
+    /// The eye's place for a way round: swung up about the root's right-hand axis and out towards the whole arm's length,
+    /// then brought in.
+    /// </summary>
     private Vector3 Framed(Vector3 wanted, (float Lift, float Reach) way)
     {
         var offset = wanted - root.Position;
         var lift = Lift(way.Lift);
         if (lift > 0)
+        {
             offset = Vector3.Transform(offset, Quaternion.CreateFromAxisAngle(root.Right, float.DegreesToRadians(lift)));
+            var pulledIn = offset.Length();
+            if (pulledIn > Skin)
+                offset *= float.Lerp(pulledIn, WholeArm(wanted), MathF.Min(1, lift / OutOver)) / pulledIn;
+        }
 
         var length = offset.Length();
         return length > way.Reach ? root.Position + (offset * (way.Reach / length)) : root.Position + offset;
@@ -222,10 +273,20 @@ public sealed class CameraGuard : Component
 
     private float ArmLength(Vector3 wanted) => Vector3.Distance(wanted, root.Position);
 
+    /// <summary>How far from the root the eye would be if nothing had pulled the arm in.</summary>
+    private float WholeArm(Vector3 wanted)
+    {
+        if (root.SceneObject.Get<CameraCollider>() is not { } arm || Transform.Parent?.Parent is not { } hanger)
+            return ArmLength(wanted);
+
+        return MathF.Max(ArmLength(wanted), Vector3.Distance(hanger.ToWorld(-Vector3.UnitZ * (arm.dis_max + arm.offer)), root.Position));
+    }
+
     private float Reach((float Lift, float Reach) way, Vector3 wanted) => MathF.Min(way.Reach, ArmLength(wanted));
 
     private Vector3 Place(Vector3 wanted) => Place(wanted, out _);
 
+    /// <param name="hasRisen">Whether the eye rose over the head or slid up a wall, and so looks down on the player from higher than the view's pitch.</param>
     private Vector3 Place(Vector3 wanted, out bool hasRisen)
     {
         var eye = root.Position;
@@ -243,8 +304,8 @@ public sealed class CameraGuard : Component
         if (flat < Nearest)
             rise = MathF.Max(rise, MathF.Sqrt((Nearest * Nearest) - (flat * flat)) - offset.Y);
 
-        hasRisen = rise > Skin;
-        if (hasRisen)
+        hasRisen = rise > Skin || alongSurface.Y > Skin;
+        if (rise > Skin)
             Advance(ref eye, Vector3.UnitY * rise, clearance);
 
         return eye;
