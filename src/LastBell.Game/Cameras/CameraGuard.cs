@@ -48,6 +48,9 @@ public sealed class CameraGuard : Component
     /// </summary>
     private const float Roomy = 5;
 
+    /// <summary>Degrees: a view pitched further down than this looks down on the player rather than along the way.</summary>
+    private const float LooksDown = 30;
+
     /// <summary>How far behind the player, along the ground, the eye stands when it looks down on them from far enough off.</summary>
     private const float Behind = 1;
 
@@ -136,7 +139,7 @@ public sealed class CameraGuard : Component
         else if (++_framesSinceRelax >= RelaxEvery)
         {
             // Pulled in close over the player's head, as between lockers or desks, the eye would show little but a cap.
-            if (!IsRoomy(eye, wasRisen) && FirstSuiting(wanted, player, isInGap) is { } farther)
+            if (!IsRoomy(eye, wasRisen, isInGap) && FirstSuiting(wanted, player, isInGap) is { } farther)
                 _goal = farther;
             else if (_goal != WaysRound[0])
                 Loosen(wanted, player, isInGap);
@@ -184,16 +187,20 @@ public sealed class CameraGuard : Component
     private int Rank((float, float) way, Vector3 wanted, Player player, bool isInGap)
     {
         var eye = Place(Framed(wanted, way), out var hasRisen);
-        return !IsClear(eye, player) ? 0 : !LooksIn(eye, isInGap) ? 1 : IsRoomy(eye, hasRisen) ? Suited : 2;
+        return !IsClear(eye, player) ? 0 : !LooksIn(eye, isInGap) ? 1 : IsRoomy(eye, hasRisen, isInGap) ? Suited : 2;
     }
 
     /// <summary>
-    /// Looking down on the player, far enough off and far enough behind to show the floor round them, and not pushed up a
-    /// wall to get there: against a tall wall the eye stays just over the head, since from any higher the view would have
-    /// to look straight down and lose the way on. An eye low down, looking up, is left where the rig put it.
+    /// Looking down into a gap or on the player, far enough off and far enough behind to show the floor round them, and
+    /// not pushed up a wall to get there: against a tall wall the eye stays just over the head, since from any higher the
+    /// view would have to look straight down and lose the way on. At the resting pitch or above it, out of a gap, the eye
+    /// is left where the rig's pull-in put it, so that a piece swinging past behind does not send it up and round.
     /// </summary>
-    private bool IsRoomy(Vector3 eye, bool hasRisen)
+    private bool IsRoomy(Vector3 eye, bool hasRisen, bool isInGap)
     {
+        if (!isInGap && Rotations.Signed(Transform.Parent!.Euler.X) < LooksDown)
+            return true;
+
         var offset = eye - root.Position;
         var behind = -Vector3.Dot(offset.Flat(), Vector3.Normalize(root.Forward.Flat() + (Vector3.UnitZ * 1e-6f)));
         return offset.Y <= 0 || (!hasRisen && offset.Length() >= Roomy && behind >= Behind);

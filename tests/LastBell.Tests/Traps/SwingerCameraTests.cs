@@ -21,9 +21,7 @@ public sealed class SwingerCameraTests : GameTest
         var (build, parts) = Pieces[name];
         var arm = Start(at => build(at.Offset(0, 0, -Behind))).Transform;
         Frames();
-
-        // The eye starts by the piece's arm; over a bell that pulls the rig in, it may already have risen over the bell.
-        Assert.InRange(arm.ToLocal(View.Position).Z, -2, 2);
+        Assert.InRange(arm.ToLocal(View.Position).Z, -1, 1);
 
         for (var frame = 0; frame < 240; frame++)
         {
