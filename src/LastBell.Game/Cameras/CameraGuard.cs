@@ -181,29 +181,37 @@ public sealed class CameraGuard : Component
     /// <summary>Seen from there, far enough off to show some floor round the player; and in a gap, from high enough over it to look down into it.</summary>
     private bool Suits((float, float) way, Vector3 wanted, Player player, bool isInGap) => Rank(way, wanted, player, isInGap) == Suited;
 
-    private const int Suited = 3;
+    private const int Suited = 4;
 
-    /// <summary>How well a place suits the eye: seen at all, then also looking into a gap, then also far enough off.</summary>
+    /// <summary>
+    /// How well a place suits the eye: seen at all, then also looking into a gap, then also far enough off, and at best
+    /// also behind the player.
+    /// </summary>
     private int Rank((float, float) way, Vector3 wanted, Player player, bool isInGap)
     {
         var eye = Place(Framed(wanted, way), out var hasRisen);
-        return !IsClear(eye, player) ? 0 : !LooksIn(eye, isInGap) ? 1 : IsRoomy(eye, hasRisen, isInGap) ? Suited : 2;
+        return !IsClear(eye, player) ? 0 : !LooksIn(eye, isInGap) ? 1 : 2 + Room(eye, hasRisen, isInGap);
     }
 
+    private bool IsRoomy(Vector3 eye, bool hasRisen, bool isInGap) => Room(eye, hasRisen, isInGap) == 2;
+
     /// <summary>
-    /// Looking down into a gap or on the player, far enough off and far enough behind to show the floor round them, and
-    /// not pushed up a wall to get there: against a tall wall the eye stays just over the head, since from any higher the
-    /// view would have to look straight down and lose the way on. At the resting pitch or above it, out of a gap, the eye
+    /// Looking down into a gap or on the player: 2 from far enough off and far enough behind to show the floor round them
+    /// and the way on, without being pushed up a wall to get there; 1 from far enough off alone, as up a tall wall at the
+    /// player's back; 0 from nearer, over the cap. At the resting pitch or above it, out of a gap, and looking up, the eye
     /// is left where the rig's pull-in put it, so that a piece swinging past behind does not send it up and round.
     /// </summary>
-    private bool IsRoomy(Vector3 eye, bool hasRisen, bool isInGap)
+    private int Room(Vector3 eye, bool hasRisen, bool isInGap)
     {
-        if (!isInGap && Rotations.Signed(Transform.Parent!.Euler.X) < LooksDown)
-            return true;
-
         var offset = eye - root.Position;
+        if ((!isInGap && Rotations.Signed(Transform.Parent!.Euler.X) < LooksDown) || offset.Y <= 0)
+            return 2;
+
+        if (offset.Length() < Roomy)
+            return 0;
+
         var behind = -Vector3.Dot(offset.Flat(), Vector3.Normalize(root.Forward.Flat() + (Vector3.UnitZ * 1e-6f)));
-        return offset.Y <= 0 || (!hasRisen && offset.Length() >= Roomy && behind >= Behind);
+        return !hasRisen && behind >= Behind ? 2 : 1;
     }
 
     /// <summary>In a gap, from above it and behind the player, so that the way on stays in the picture.</summary>
