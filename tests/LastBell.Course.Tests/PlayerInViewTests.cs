@@ -11,6 +11,12 @@ public sealed class PlayerInViewTests : IDisposable
     /// <summary>The longest the player may stay out of sight while the eye gets round what came between.</summary>
     private const float LongestHidden = 0.5f;
 
+    /// <summary>
+    /// The most of the picture the player may take: from the rig's whole arm on open floor it is 1 to 2%, pulled in by a
+    /// wall beside a narrow hall under 4%, and from just over the cap more.
+    /// </summary>
+    private const float MostOfPicture = 0.04f;
+
     private readonly StringWriter _story = new();
     private Session _session = null!;
 
@@ -47,6 +53,55 @@ public sealed class PlayerInViewTests : IDisposable
 
         watch.AssertSeen();
         Assert.True(eyeOnLanding.Y > deck.Y + 0.5f, $"The eye at {eyeOnLanding} lies on the rim of the gap, with the player at {Feet}.");
+    }
+
+    /// <summary>
+    /// Fallen into the gap between the deck and the lockers, or standing between desks, the player drags the view level,
+    /// down as far as it goes and round: the eye looks down from above, far enough off that the player never takes more of
+    /// the picture than a fair share, and never so steeply that the player leaves it.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "ladder top", -2, 3, true)]
+    [InlineData(2, "ladder top", 0, 3, true)]
+    [InlineData(2, "ladder foot", -2, 9.5f, false)]
+    [InlineData(0, "dais", -4.4f, -7.2f, false)]
+    public void Looking_down_between_lockers_or_desks_shows_the_player_whole_from_above(int checkPoint, string mark, float right, float ahead, bool fallsIn)
+    {
+        Begin(checkPoint);
+        var spot = Mark(mark).Position;
+        Player.PlaceAt(spot + new Vector3(right, 0, ahead));
+        Step(0.5f);
+        Face(Feet + Vector3.UnitZ);
+        if (fallsIn)
+        {
+            HoldUntil(Key.W, () => Feet.Y < spot.Y - 3 && Player.isGrounded, 4);
+            Hold(Key.W, 1);
+        }
+
+        Step(1);
+        var watch = new Sighting();
+        Watch(
+            () =>
+            {
+                foreach (var down in new[] { 0, 100 })
+                {
+                    Turn(0, down);
+                    Step(0.6f);
+                    watch.IsFraming = true;
+                    for (var turn = 0; turn < 8; turn++)
+                    {
+                        Turn(45, 0);
+                        Step(0.5f);
+                    }
+
+                    watch.IsFraming = false;
+                }
+            },
+            watch);
+
+        watch.AssertSeen();
+        Assert.True(watch.MostOfPicture < MostOfPicture, $"The player took {watch.MostOfPicture:P1} of the picture: {watch.Framer}.");
+        Assert.True(watch.LeastOfPicture > 0, $"The player was out of the picture: {watch.Unframed}.");
     }
 
     /// <summary>Looking up from low down, the player dies in the paint and is revived on the spot.</summary>
@@ -277,9 +332,9 @@ public sealed class PlayerInViewTests : IDisposable
         Assert.True(back.Length() > Tuning.CameraDistance * 0.8f, $"The eye at {View.Position} is only {back.Length():F2} behind the player.");
     }
 
-    private Sighting Watch(Action play)
+    private Sighting Watch(Action play, Sighting? sighting = null)
     {
-        var sighting = new Sighting();
+        sighting ??= new Sighting();
         _session.Stepped += sighting.Step;
         try
         {
@@ -393,6 +448,17 @@ public sealed class PlayerInViewTests : IDisposable
 
         public string Crowder { get; private set; } = "nothing";
 
+        /// <summary>Whether to weigh how much of the picture the player takes.</summary>
+        public bool IsFraming { get; set; }
+
+        public float MostOfPicture { get; private set; }
+
+        public string Framer { get; private set; } = "nothing";
+
+        public float LeastOfPicture { get; private set; } = 1;
+
+        public string Unframed { get; private set; } = "nothing";
+
         public void Step()
         {
             if (Camera.Main is not { } camera || camera.Holder is { } holder && !holder.SceneObject.IsWithin(FollowPlayer.Instance.SceneObject))
@@ -426,6 +492,13 @@ public sealed class PlayerInViewTests : IDisposable
             {
                 Crowding(camera);
                 Backwards(camera);
+                var share = IsFraming ? ViewShare.Of(Player.SceneObject, 100) : float.NaN;
+                var framing = $"eye {eye}, pitch {Rotations.Signed(camera.View.Euler.X):F0}, player {Feet}";
+                if (share > MostOfPicture)
+                    (MostOfPicture, Framer) = (share, framing);
+
+                if (share < LeastOfPicture)
+                    (LeastOfPicture, Unframed) = (share, framing);
             }
 
             Lettering(camera);

@@ -48,6 +48,21 @@ public sealed class CameraGuard : Component
     private const float Tighten = 22;
     private const float Relax = 2.5f;
 
+    /// <summary>
+    /// Nearer than this to the root the player fills over a sixth of the picture's height, so the eye looks for a way
+    /// back out over whatever pulled it in.
+    /// </summary>
+    private const float Roomy = 5;
+
+    /// <summary>Degrees: a view pitched further down than this looks down on the player rather than along the way.</summary>
+    private const float LooksDown = 30;
+
+    /// <summary>How far behind the player, along the ground, the eye stands when it looks down on them from far enough off.</summary>
+    private const float Behind = 1;
+
+    /// <summary>Degrees of rise over which a way round goes from the pulled-in arm's length out to the whole arm's.</summary>
+    private const float OutOver = 10;
+
     /// <summary>In a gap, the eye stands at least this far from the root, so that it looks into the gap rather than along its floor.</summary>
     private const float Cramped = 2.5f;
 
@@ -64,18 +79,17 @@ public sealed class CameraGuard : Component
     private const int RelaxEvery = 6;
 
     /// <summary>
-    /// The ways round, gentlest first: degrees to rise by over the root, and the farthest the eye may be from it. The
-    /// steepest looks straight down into a pit or a narrow gap.
+    /// The ways round, gentlest first: degrees to rise by over the root, and the farthest the eye may be from it. A way
+    /// that rises goes out to the whole arm's length, over what pulled the arm in; the steepest looks straight down into a
+    /// pit or a narrow gap. In small steps, so that the eye rises only as steeply as it must.
     /// </summary>
     private static readonly (float Lift, float Reach)[] WaysRound =
     [
-        (0, float.PositiveInfinity), (20, float.PositiveInfinity), (40, float.PositiveInfinity), (60, float.PositiveInfinity),
+        (0, float.PositiveInfinity), (10, float.PositiveInfinity), (20, float.PositiveInfinity), (30, float.PositiveInfinity),
+        (40, float.PositiveInfinity), (50, float.PositiveInfinity), (60, float.PositiveInfinity), (75, float.PositiveInfinity),
         (Steepest, float.PositiveInfinity), (0, 4.5f), (30, 4.5f), (60, 4.5f), (Steepest, 4.5f), (0, 3), (40, 3), (Steepest, 3),
         (0, 2.2f), (Steepest, 2.2f),
     ];
-
-    /// <summary>The ways to look into a pit or a narrow gap, from straight above it first.</summary>
-    private static readonly (float Lift, float Reach)[] IntoAGap = [.. WaysRound.OrderByDescending(way => way.Lift).ThenByDescending(way => way.Reach)];
 
     public required Transform root;
     public LayerMask obstacles;
@@ -109,7 +123,7 @@ public sealed class CameraGuard : Component
         }
 
         Span<Vector3> points = stackalloc Vector3[PlayerSight.Points];
-        var eye = Place(Framed(wanted, _framing));
+        var eye = Place(Framed(wanted, _framing), out var wasRisen);
         PlayerSight.PointsOver(eye, player, points);
         _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
 
@@ -128,8 +142,16 @@ public sealed class CameraGuard : Component
             if (way is null || _hiddenSeconds > LongestHidden)
                 _occluders.Clear(eye, player.SceneObject, player.pointLookAt.Position, anything: _hiddenSeconds > LongestHidden);
         }
-        else if (_goal != WaysRound[0] && !isInGap && ++_framesSinceRelax >= RelaxEvery)
-            Loosen(wanted, player, isInGap);
+        else if (++_framesSinceRelax >= RelaxEvery)
+        {
+            // Pulled in close over the player's head, as between lockers or desks, the eye would show little but a cap.
+            if (!IsRoomy(eye, wasRisen, isInGap) && FirstSuiting(wanted, player, isInGap) is { } farther)
+                _goal = farther;
+            else if (_goal != WaysRound[0])
+                Loosen(wanted, player, isInGap);
+
+            _framesSinceRelax = 0;
+        }
 
         var rate = (_goal.Lift > _framing.Lift || _goal.Reach < Reach(_framing, wanted)) ? Tighten : Relax;
         var share = 1 - MathF.Exp(-rate * Clock.FrameTime);
@@ -190,11 +212,46 @@ public sealed class CameraGuard : Component
     private static bool IsClear(Vector3 eye, Player player) =>
         PlayerSight.IsSeen(eye, player) && !Sight.Inside(eye, player.SceneObject, out _);
 
-    /// <summary>Seen from there; and in a gap, from high enough over it to look down into it.</summary>
-    private bool Suits(Vector3 eye, Player player, bool isInGap) => LooksIn(eye, isInGap) && IsClear(eye, player);
+    /// <summary>Seen from there, far enough off to show some floor round the player; and in a gap, from high enough over it to look down into it.</summary>
+    private bool Suits((float, float) way, Vector3 wanted, Player player, bool isInGap) => Rank(way, wanted, player, isInGap) == Suited;
 
+    private const int Suited = 4;
+
+    /// <summary>
+    /// How well a place suits the eye: seen at all, then also looking into a gap, then also far enough off, and at best
+    /// also behind the player.
+    /// </summary>
+    private int Rank((float, float) way, Vector3 wanted, Player player, bool isInGap)
+    {
+        var eye = Place(Framed(wanted, way), out var hasRisen);
+        return !IsClear(eye, player) ? 0 : !LooksIn(eye, isInGap) ? 1 : 2 + Room(eye, hasRisen, isInGap);
+    }
+
+    private bool IsRoomy(Vector3 eye, bool hasRisen, bool isInGap) => Room(eye, hasRisen, isInGap) == 2;
+
+    /// <summary>
+    /// Looking down into a gap or on the player: 2 from far enough off and far enough behind to show the floor round them
+    /// and the way on, without being pushed up a wall to get there; 1 from far enough off alone, as up a tall wall at the
+    /// player's back; 0 from nearer, over the cap. At the resting pitch or above it, out of a gap, and looking up, the eye
+    /// is left where the rig's pull-in put it, so that a piece swinging past behind does not send it up and round.
+    /// </summary>
+    private int Room(Vector3 eye, bool hasRisen, bool isInGap)
+    {
+        var offset = eye - root.Position;
+        if ((!isInGap && Rotations.Signed(Transform.Parent!.Euler.X) < LooksDown) || offset.Y <= 0)
+            return 2;
+
+        if (offset.Length() < Roomy)
+            return 0;
+
+        var behind = -Vector3.Dot(offset.Flat(), Vector3.Normalize(root.Forward.Flat() + (Vector3.UnitZ * 1e-6f)));
+        return !hasRisen && behind >= Behind ? 2 : 1;
+    }
+
+    /// <summary>In a gap, from above it and behind the player, so that the way on stays in the picture.</summary>
     private bool LooksIn(Vector3 eye, bool isInGap) =>
-        !isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length());
+        !isInGap || (eye - root.Position is var offset && offset.Y >= Cramped && offset.Y >= IntoGap * offset.Length()
+            && Vector3.Dot(offset.Flat(), root.Forward.Flat()) <= 0);
 
     /// <summary>Something solid stands just ahead of the player as well as just behind: a narrow gap or a pit.</summary>
     private bool IsInGap()
@@ -207,21 +264,22 @@ public sealed class CameraGuard : Component
         return Physics.CastRay(root.Position, ahead, GapWidth, obstacles) && Physics.CastRay(root.Position, -ahead, GapWidth, obstacles);
     }
 
-    /// <summary>The first way round that suits, or failing that the first from which the player is seen at all.</summary>
+    /// <summary>The first way round that suits, or failing that the first that suits best; none if the player is seen from none.</summary>
     private (float, float)? FirstSuiting(Vector3 wanted, Player player, bool isInGap)
     {
-        (float, float)? clear = null;
-        foreach (var way in isInGap ? IntoAGap : WaysRound)
+        (float, float)? best = null;
+        var bestRank = 0;
+        foreach (var way in WaysRound)
         {
-            var eye = Place(Framed(wanted, way));
-            if (Suits(eye, player, isInGap))
+            var rank = Rank(way, wanted, player, isInGap);
+            if (rank == Suited)
                 return way;
 
-            if (clear is null && isInGap && IsClear(eye, player))
-                clear = way;
+            if (rank > bestRank)
+                (best, bestRank) = (way, rank);
         }
 
-        return clear;
+        return best;
     }
 
     /// <summary>Goes gentler when the eye would still see the player from there.</summary>
@@ -231,7 +289,7 @@ public sealed class CameraGuard : Component
         var index = Array.IndexOf(WaysRound, _goal);
         for (var gentler = 0; gentler < index; gentler++)
         {
-            if (Suits(Place(Framed(wanted, WaysRound[gentler])), player, isInGap))
+            if (Suits(WaysRound[gentler], wanted, player, isInGap))
             {
                 _goal = WaysRound[gentler];
                 return;
@@ -239,13 +297,21 @@ public sealed class CameraGuard : Component
         }
     }
 
-    /// <summary>The eye's place for a way round: swung up about the root's right-hand axis, then brought in.</summary>
+    /// <summary>
+    /// The eye's place for a way round: swung up about the root's right-hand axis and out towards the whole arm's length,
+    /// then brought in.
+    /// </summary>
     private Vector3 Framed(Vector3 wanted, (float Lift, float Reach) way)
     {
         var offset = wanted - root.Position;
         var lift = Lift(way.Lift);
         if (lift > 0)
+        {
             offset = Vector3.Transform(offset, Quaternion.CreateFromAxisAngle(root.Right, float.DegreesToRadians(lift)));
+            var pulledIn = offset.Length();
+            if (pulledIn > Skin)
+                offset *= float.Lerp(pulledIn, WholeArm(wanted), MathF.Min(1, lift / OutOver)) / pulledIn;
+        }
 
         var length = offset.Length();
         return length > way.Reach ? root.Position + (offset * (way.Reach / length)) : root.Position + offset;
@@ -256,9 +322,21 @@ public sealed class CameraGuard : Component
 
     private float ArmLength(Vector3 wanted) => Vector3.Distance(wanted, root.Position);
 
+    /// <summary>How far from the root the eye would be if nothing had pulled the arm in.</summary>
+    private float WholeArm(Vector3 wanted)
+    {
+        if (root.SceneObject.Get<CameraCollider>() is not { } arm || Transform.Parent?.Parent is not { } hanger)
+            return ArmLength(wanted);
+
+        return MathF.Max(ArmLength(wanted), Vector3.Distance(hanger.ToWorld(-Vector3.UnitZ * (arm.dis_max + arm.offer)), root.Position));
+    }
+
     private float Reach((float Lift, float Reach) way, Vector3 wanted) => MathF.Min(way.Reach, ArmLength(wanted));
 
-    private Vector3 Place(Vector3 wanted)
+    private Vector3 Place(Vector3 wanted) => Place(wanted, out _);
+
+    /// <param name="hasRisen">Whether the eye rose over the head or slid up a wall, and so looks down on the player from higher than the view's pitch.</param>
+    private Vector3 Place(Vector3 wanted, out bool hasRisen)
     {
         var eye = root.Position;
 
@@ -275,6 +353,7 @@ public sealed class CameraGuard : Component
         if (flat < Nearest)
             rise = MathF.Max(rise, MathF.Sqrt((Nearest * Nearest) - (flat * flat)) - offset.Y);
 
+        hasRisen = rise > Skin || alongSurface.Y > Skin;
         if (rise > Skin)
             Advance(ref eye, Vector3.UnitY * rise, clearance);
 

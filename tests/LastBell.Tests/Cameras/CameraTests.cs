@@ -69,6 +69,21 @@ public sealed class CameraTests : GameTest
         Assert.InRange(View.Position.Y, Tuning.PlayerHeight + 0.4f, 3);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(40)]
+    public void With_the_players_back_to_a_wall_a_view_looking_down_stands_off_rather_than_over_the_cap(float down)
+    {
+        Start(at => Block(at.Turned(180).Offset(0, 0, 1), new(20, 20, 1)));
+        Hold(Key.S, 0.5f);
+        Turn(0, down);
+        Seconds(1);
+
+        var look = Player.pointLookAt.Position;
+        Assert.True(Vector3.Distance(View.Position, look) > 4.5f, $"The eye at {View.Position} hangs over the cap at {look}.");
+        Assert.InRange(ViewShare.Of(Player.SceneObject, 100), 0.001f, 0.04f);
+    }
+
     [Fact]
     public void The_spot_below_the_player_stays_in_sight_all_through_a_jump()
     {
