@@ -307,6 +307,9 @@ public sealed class PlayerInViewTests : IDisposable
 
         Assert.True(Vector3.Distance(Feet, start) > 2, $"The player at {Feet} did not back away from {start}.");
         watch.AssertSeen();
+        var look = Player.pointLookAt.Position;
+        Assert.True(Vector3.Distance(View.Position, look) > 3, $"The eye at {View.Position} hangs over the cap at {look}.");
+        Assert.InRange(ViewShare.Of(Player.SceneObject, 100), 0.001f, 0.06f);
     }
 
     private void Begin(int checkPoint)

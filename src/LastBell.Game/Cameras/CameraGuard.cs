@@ -57,6 +57,12 @@ public sealed class CameraGuard : Component
     /// <summary>Degrees: a view pitched further down than this looks down on the player rather than along the way.</summary>
     private const float LooksDown = 30;
 
+    /// <summary>
+    /// Game seconds the eye may hang over the head before it looks for room at any pitch, as when the player backs
+    /// against a wall: longer than a swinging piece takes to pass behind.
+    /// </summary>
+    private const float LongestOverHead = 0.3f;
+
     /// <summary>How far behind the player, along the ground, the eye stands when it looks down on them from far enough off.</summary>
     private const float Behind = 1;
 
@@ -102,11 +108,16 @@ public sealed class CameraGuard : Component
     private (float Lift, float Reach) _goal = WaysRound[0];
     private int _framesSinceRelax;
     private float _hiddenSeconds;
+    private float _overHeadSeconds;
 
     public Occluders Occluders => _occluders;
 
     /// <summary>Drops whatever way round the eye had taken, as when the view is set anew behind the player.</summary>
-    public void Settle() => _framing = _goal = WaysRound[0];
+    public void Settle()
+    {
+        _framing = _goal = WaysRound[0];
+        _overHeadSeconds = 0;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -124,6 +135,8 @@ public sealed class CameraGuard : Component
 
         Span<Vector3> points = stackalloc Vector3[PlayerSight.Points];
         var eye = Place(Framed(wanted, _framing), out var wasRisen);
+        var overHead = eye - root.Position;
+        _overHeadSeconds = overHead.Y > 0 && overHead.Flat().Length() < Crowded ? _overHeadSeconds + Clock.FrameTime : 0;
         PlayerSight.PointsOver(eye, player, points);
         _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
 
@@ -233,12 +246,14 @@ public sealed class CameraGuard : Component
     /// Looking down into a gap or on the player: 2 from far enough off and far enough behind to show the floor round them
     /// and the way on, without being pushed up a wall to get there; 1 from far enough off alone, as up a tall wall at the
     /// player's back; 0 from nearer, over the cap. At the resting pitch or above it, out of a gap, and looking up, the eye
-    /// is left where the rig's pull-in put it, so that a piece swinging past behind does not send it up and round.
+    /// is left where the rig's pull-in put it, so that a piece swinging past behind does not send it up and round, unless,
+    /// looking down at all, it has hung over the head for longer than such a piece takes to pass.
     /// </summary>
     private int Room(Vector3 eye, bool hasRisen, bool isInGap)
     {
         var offset = eye - root.Position;
-        if ((!isInGap && Rotations.Signed(Transform.Parent!.Euler.X) < LooksDown) || offset.Y <= 0)
+        var pitch = Rotations.Signed(Transform.Parent!.Euler.X);
+        if ((!isInGap && pitch < LooksDown && (_overHeadSeconds <= LongestOverHead || pitch <= 0)) || offset.Y <= 0)
             return 2;
 
         if (offset.Length() < Roomy)

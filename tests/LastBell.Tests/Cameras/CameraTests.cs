@@ -56,20 +56,22 @@ public sealed class CameraTests : GameTest
     }
 
     [Theory]
-    [InlineData(0)]
     [InlineData(-25)]
     [InlineData(-60)]
-    public void With_the_players_back_to_a_wall_the_eye_rises_over_its_head(float down)
+    public void With_the_players_back_to_a_wall_a_level_or_raised_view_rises_just_over_the_head(float down)
     {
         Start(at => Block(at.Turned(180).Offset(0, 0, 1), new(20, 20, 1)));
         Hold(Key.S, 0.5f);
         Turn(0, down);
-        Seconds(0.2f);
+
+        // Backed there at the resting pitch, the eye first stood off up the wall, and comes down as the view rises.
+        Seconds(1.5f);
 
         Assert.InRange(View.Position.Y, Tuning.PlayerHeight + 0.4f, 3);
     }
 
     [Theory]
+    [InlineData(0)]
     [InlineData(20)]
     [InlineData(40)]
     public void With_the_players_back_to_a_wall_a_view_looking_down_stands_off_rather_than_over_the_cap(float down)
