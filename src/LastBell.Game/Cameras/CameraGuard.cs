@@ -136,7 +136,12 @@ public sealed class CameraGuard : Component
         Span<Vector3> points = stackalloc Vector3[PlayerSight.Points];
         var eye = Place(Framed(wanted, _framing), out var wasRisen);
         var overHead = eye - root.Position;
-        _overHeadSeconds = overHead.Y > 0 && overHead.Flat().Length() < Crowded ? _overHeadSeconds + Clock.FrameTime : 0;
+
+        // Held while the eye stands off, so that it does not count itself free there and come back in over the head.
+        if (overHead.Y > 0 && overHead.Flat().Length() < Crowded)
+            _overHeadSeconds += Clock.FrameTime;
+        else if (_goal == WaysRound[0])
+            _overHeadSeconds = 0;
         PlayerSight.PointsOver(eye, player, points);
         _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
 
