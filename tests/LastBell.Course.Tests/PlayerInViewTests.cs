@@ -168,6 +168,35 @@ public sealed class PlayerInViewTests : IDisposable
     }
 
     /// <summary>
+    /// Walking from the stage's start straight into the liquid of the pit on its way, the player dies lying on the pit's
+    /// floor below the rim: the eye rises over the rim to show the body, not only a hand or the head over its edge.
+    /// </summary>
+    [Theory]
+    [InlineData(19)]
+    [InlineData(23)]
+    public void A_death_below_a_pits_rim_is_seen_from_over_it(int stage)
+    {
+        Begin(stage);
+        var start = Feet;
+        var liquid = Named(Zone(stage), "Hazard").Select(found => found.Get<Collider>().Bounds).MinBy(pit => Vector3.Distance(pit.Center, start));
+        var away = Vector3.Normalize((start - liquid.Center).Flat());
+        var edge = liquid.Center + (away * ((MathF.Abs(away.X * liquid.Size.X) + MathF.Abs(away.Z * liquid.Size.Z)) / 2));
+        Assert.True(Physics.CastRay(edge + (away * 2.5f) + (Vector3.UnitY * 5), -Vector3.UnitY, 20, Masks.Footing, out var floor));
+        Player.PlaceAt(floor.Point);
+        Step(0.5f);
+        Face(liquid.Center);
+        var watch = Watch(() =>
+        {
+            HoldUntil(Key.W, () => Player.isDie, 6);
+            Until(() => Clock.Scale == 0, 5);
+        });
+
+        watch.AssertSeen();
+        Assert.True(Feet.Y < floor.Point.Y - 0.5f, $"The player at {Feet} did not fall into the pit below {floor.Point}.");
+        Assert.True(watch.LeastOfTheDeadAtTheEnd >= 0.5f, $"Only {watch.LeastOfTheDeadAtTheEnd:P0} of the dead player's drawn body showed in the last second, at {Feet}.");
+    }
+
+    /// <summary>
     /// Beside the boiler hall's side wall at the lava's edge, the view turns from along the hall to back the way the player
     /// came, past the wall: nothing stands out from the wall there for the eye to slip in beside, so the eye stays back
     /// behind the player and keeps them in the picture.
@@ -435,6 +464,11 @@ public sealed class PlayerInViewTests : IDisposable
 
         public int DeadFrames { get; private set; }
 
+        /// <summary>The least share of the dead player's drawn body that showed over the last second before the panel.</summary>
+        public float LeastOfTheDeadAtTheEnd => _lastOfTheDead.Count == 0 ? 0 : _lastOfTheDead.Min();
+
+        private readonly Queue<float> _lastOfTheDead = new();
+
         /// <summary>What last stood between the eye and the player.</summary>
         public string Hider { get; private set; } = "nothing";
 
@@ -509,7 +543,11 @@ public sealed class PlayerInViewTests : IDisposable
             if (Player.isDie)
             {
                 DeadFrames++;
-                LeastOfTheDead = MathF.Min(LeastOfTheDead, BodySeen(eye));
+                var body = BodySeen(eye);
+                LeastOfTheDead = MathF.Min(LeastOfTheDead, body);
+                _lastOfTheDead.Enqueue(body);
+                if (_lastOfTheDead.Count > 1 / Clock.FixedStep)
+                    _lastOfTheDead.Dequeue();
             }
 
             if (Sight.Inside(eye, Player.SceneObject, out var inside) && _faults.Count < 8)
