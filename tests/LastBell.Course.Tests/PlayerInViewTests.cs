@@ -543,7 +543,7 @@ public sealed class PlayerInViewTests : IDisposable
             if (Player.isDie)
             {
                 DeadFrames++;
-                var body = BodySeen(eye);
+                var body = BodySeen(camera);
                 LeastOfTheDead = MathF.Min(LeastOfTheDead, body);
                 _lastOfTheDead.Enqueue(body);
                 if (_lastOfTheDead.Count > 1 / Clock.FixedStep)
@@ -626,11 +626,16 @@ public sealed class PlayerInViewTests : IDisposable
             MostFadedBoards = Math.Max(MostFadedBoards, faded);
         }
 
-        /// <summary>The share of the player's drawn parts whose middles the eye sees: a body lying down is not its capsule.</summary>
-        private static float BodySeen(Vector3 eye)
+        /// <summary>
+        /// The share of the player's drawn parts whose middles are in the picture and in sight: a body lying down is not its
+        /// capsule.
+        /// </summary>
+        private static float BodySeen(Camera camera)
         {
+            var eye = camera.View.Position;
             var parts = Drawn(Player.playerTrans.SceneObject).Where(part => !part.Extent.IsEmpty).ToList();
-            return parts.Count(part => !Sight.Cast(eye, part.Extent.Center, Player.SceneObject, out _)) / (float)parts.Count;
+            return parts.Count(part => camera.WorldToViewport(part.Extent.Center) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }
+                && !Sight.Cast(eye, part.Extent.Center, Player.SceneObject, out _)) / (float)parts.Count;
         }
 
         private static IEnumerable<MeshRenderer> Drawn(SceneObject root) =>

@@ -193,7 +193,16 @@ public sealed class CameraGuard : Component
         var rig = Transform.Parent!.Euler;
         var camera = SceneObject.Get<Camera>();
         var yaw = Yaw(eye, rig.Y, camera);
-        Transform.Rotation = Rotations.FromEuler(Pitch(eye, Rotations.Signed(rig.X) + (isInGap ? lift : 0), camera), yaw, 0);
+
+        // A dead player lies down, about a metre under the look point of one standing.
+        var look = root.Position;
+        if (player.isDie)
+        {
+            PlayerSight.PointsOver(eye, player, points);
+            look = (points[0] + points[3] + points[6]) / 3;
+        }
+
+        Transform.Rotation = Rotations.FromEuler(Pitch(eye, look, Rotations.Signed(rig.X) + (isInGap ? lift : 0), camera), yaw, 0);
     }
 
     /// <summary>The rig's yaw, unless the eye has slid so far aside that the player would be out of the picture's side.</summary>
@@ -214,14 +223,14 @@ public sealed class CameraGuard : Component
     /// backs towards would otherwise look out over their head. Looking up from below the player, the player may sit at
     /// the foot of the picture, as they do when the rig looks up as far as it goes.
     /// </summary>
-    private float Pitch(Vector3 eye, float pitch, Camera? camera)
+    private float Pitch(Vector3 eye, Vector3 look, float pitch, Camera? camera)
     {
         if (camera is null)
             return pitch;
 
         var half = camera.FieldOfView / 2;
-        var below = Below(eye, root.Position);
-        return Math.Clamp(pitch, below - half + (eye.Y > root.Position.Y ? InPicture : AtTheFoot), below + half - InPicture);
+        var below = Below(eye, look);
+        return Math.Clamp(pitch, below - half + (eye.Y > look.Y ? InPicture : AtTheFoot), below + half - InPicture);
     }
 
     /// <summary>Degrees that the eye looks down to see the point, or up, if negative.</summary>
