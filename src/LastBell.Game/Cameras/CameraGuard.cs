@@ -146,7 +146,9 @@ public sealed class CameraGuard : Component
         _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
 
         var isInGap = IsInGap();
-        var isClear = IsClear(eye, player);
+        // Whatever shows of the player must also be in the picture: feet seen under its bottom edge do not count.
+        var camera = SceneObject.Get<Camera>();
+        var isClear = IsClear(eye, player) && (camera is null || PlayerSight.IsSeen(camera, player));
         _hiddenSeconds = isClear ? 0 : _hiddenSeconds + Clock.FrameTime;
         if (!isClear || !LooksIn(eye, isInGap))
         {
@@ -191,7 +193,6 @@ public sealed class CameraGuard : Component
         _occluders.Surround(eye, player.SceneObject);
         var lift = Lift(_framing.Lift);
         var rig = Transform.Parent!.Euler;
-        var camera = SceneObject.Get<Camera>();
         var yaw = Yaw(eye, rig.Y, camera);
 
         // A dead player lies down, about a metre under the look point of one standing.
