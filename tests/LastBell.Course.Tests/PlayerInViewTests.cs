@@ -341,6 +341,19 @@ public sealed class PlayerInViewTests : IDisposable
         Assert.InRange(ViewShare.Of(Player.SceneObject, 100), 0.001f, 0.06f);
     }
 
+    /// <summary>The bus sets the player down from a delayed call, which runs after the frame's updates.</summary>
+    [Fact]
+    public void A_player_set_down_by_a_delayed_call_is_seen_from_where_they_now_stand()
+    {
+        Begin(16);
+        var far = Scene.Find<CheckPointController>()!.listCheckPoint[17].Transform;
+        Tween.Delay(0.05f, () => CheckPointController.PlaceAt(far));
+        Until(() => Vector3.Distance(Feet, far.Position) < 0.5f, 1);
+
+        var look = Player.pointLookAt.Position;
+        Assert.True(Vector3.Distance(View.Position, look) < 10, $"The eye at {View.Position} stayed behind, with the player at {Feet}.");
+    }
+
     private void Begin(int checkPoint)
     {
         _session = new Session(checkPoint, seed: 1, _story).AwaitCourse();

@@ -9,15 +9,19 @@ public sealed class CheckPointController : Component
 
     public void SetPositionPlayer() => PlaceAt(listCheckPoint[Profile.checkPoint].Transform);
 
-    /// <summary>Stands the player on a checkpoint's mark, player and camera both facing its way on.</summary>
+    /// <summary>
+    /// Stands the player on a checkpoint's mark, player and camera both facing its way on. The camera is set once the
+    /// player stands there, since it snaps to the player: set before, from a call delayed past the frame's updates, it
+    /// would draw that frame from the place left behind.
+    /// </summary>
     public static void PlaceAt(Transform mark)
     {
-        var angles = mark.Euler;
-        FollowPlayer.Instance.ResetCam(angles.X, angles.Y, angles.Z);
-
         var player = RfHolder.Instance.player;
         player.Transform.Rotation = mark.Rotation;
         player.PlaceAt(mark.Position);
+
+        var angles = mark.Euler;
+        FollowPlayer.Instance.ResetCam(angles.X, angles.Y, angles.Z);
     }
 
     /// <summary>Stores nothing: the next checkpoint finds the player standing on it and saves itself.</summary>
