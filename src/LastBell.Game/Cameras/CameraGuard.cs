@@ -109,6 +109,10 @@ public sealed class CameraGuard : Component
     private int _framesSinceRelax;
     private float _hiddenSeconds;
     private float _overHeadSeconds;
+    private float _drawnHiddenSeconds;
+
+    /// <summary>Which way the eye was turned last.</summary>
+    private Quaternion _view = Quaternion.Identity;
 
     public Occluders Occluders => _occluders;
 
@@ -148,7 +152,7 @@ public sealed class CameraGuard : Component
         var isInGap = IsInGap();
         // Whatever shows of the player must also be in the picture: feet seen under its bottom edge do not count.
         var camera = SceneObject.Get<Camera>();
-        var isClear = IsClear(eye, player) && (camera is null || PlayerSight.IsSeen(camera, player));
+        var isClear = IsClear(eye, player) && (camera is null || PlayerSight.SeenPoints(eye, _view, camera, player) > 0);
         _hiddenSeconds = isClear ? 0 : _hiddenSeconds + Clock.FrameTime;
         if (!isClear || !LooksIn(eye, isInGap))
         {
@@ -203,7 +207,14 @@ public sealed class CameraGuard : Component
             look = (points[0] + points[3] + points[6]) / 3;
         }
 
-        Transform.Rotation = Rotations.FromEuler(Pitch(eye, look, Rotations.Signed(rig.X) + (isInGap ? lift : 0), camera), yaw, 0);
+        Transform.Rotation = _view = Rotations.FromEuler(Pitch(eye, look, Rotations.Signed(rig.X) + (isInGap ? lift : 0), camera), yaw, 0);
+
+        // What is drawn is seen from where the eye ends, which easing and the floor may have moved off the place looked
+        // from above: the player is not to stay hidden from there either.
+        var isSeen = camera is null || PlayerSight.SeenPoints(eye, _view, camera, player) > 0;
+        _drawnHiddenSeconds = isSeen ? 0 : _drawnHiddenSeconds + Clock.FrameTime;
+        if (_drawnHiddenSeconds > LongestHidden)
+            _occluders.Clear(eye, player.SceneObject, look, anything: true);
     }
 
     /// <summary>The rig's yaw, unless the eye has slid so far aside that the player would be out of the picture's side.</summary>

@@ -31,15 +31,20 @@ public static class PlayerSight
 
     /// <summary>How many of the nine points are in the camera's picture and in sight from its eye: a player who is in
     /// nobody's way but out of the picture is not seen either.</summary>
-    public static int SeenPoints(Camera camera, Player player)
+    public static int SeenPoints(Camera camera, Player player) => SeenPoints(camera.View.Position, camera.View.Rotation, camera, player);
+
+    /// <summary>The same, from an eye about to be put there and turned so, with the camera's lens.</summary>
+    public static int SeenPoints(Vector3 eye, Quaternion view, Camera camera, Player player)
     {
-        var eye = camera.View.Position;
         Span<Vector3> points = stackalloc Vector3[Points];
         PointsOver(eye, player, points);
+        var (tall, toLocal) = (MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)), Quaternion.Inverse(view));
         var seen = 0;
         foreach (var point in points)
         {
-            if (IsInPicture(camera, point) && !Sight.Cast(eye, point, player.SceneObject, out _))
+            var local = Vector3.Transform(point - eye, toLocal);
+            var isInPicture = local.Z >= camera.Near && MathF.Abs(local.Y) <= tall * local.Z && MathF.Abs(local.X) <= tall * camera.Aspect * local.Z;
+            if (isInPicture && !Sight.Cast(eye, point, player.SceneObject, out _))
                 seen++;
         }
 
@@ -47,9 +52,6 @@ public static class PlayerSight
     }
 
     public static bool IsSeen(Camera camera, Player player) => SeenPoints(camera, player) > 0;
-
-    private static bool IsInPicture(Camera camera, Vector3 point) =>
-        camera.WorldToViewport(point) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 } seen && seen.Z >= camera.Near;
 
     /// <summary>Three heights up the capsule, each at its axis and at either side of it as the eye sees it; for a dead
     /// player, three places along the drawn body from end to end.</summary>
