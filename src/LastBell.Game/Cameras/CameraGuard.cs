@@ -146,13 +146,13 @@ public sealed class CameraGuard : Component
             _overHeadSeconds += Clock.FrameTime;
         else if (_goal == WaysRound[0])
             _overHeadSeconds = 0;
+
         PlayerSight.PointsOver(eye, player, points);
         _occluders.Update(eye, Transform.Rotation, player.SceneObject, points);
 
         var isInGap = IsInGap();
-        // Whatever shows of the player must also be in the picture: feet seen under its bottom edge do not count.
         var camera = SceneObject.Get<Camera>();
-        var isClear = IsClear(eye, player) && (camera is null || PlayerSight.SeenPoints(eye, _view, camera, player) > 0);
+        var isClear = IsInPicture(eye, player, camera) && !Sight.Inside(eye, player.SceneObject, out _);
         _hiddenSeconds = isClear ? 0 : _hiddenSeconds + Clock.FrameTime;
         if (!isClear || !LooksIn(eye, isInGap))
         {
@@ -211,8 +211,7 @@ public sealed class CameraGuard : Component
 
         // What is drawn is seen from where the eye ends, which easing and the floor may have moved off the place looked
         // from above: the player is not to stay hidden from there either.
-        var isSeen = camera is null || PlayerSight.SeenPoints(eye, _view, camera, player) > 0;
-        _drawnHiddenSeconds = isSeen ? 0 : _drawnHiddenSeconds + Clock.FrameTime;
+        _drawnHiddenSeconds = IsInPicture(eye, player, camera) ? 0 : _drawnHiddenSeconds + Clock.FrameTime;
         if (_drawnHiddenSeconds > LongestHidden)
             _occluders.Clear(eye, player.SceneObject, look, anything: true);
     }
@@ -247,6 +246,10 @@ public sealed class CameraGuard : Component
 
     /// <summary>Degrees that the eye looks down to see the point, or up, if negative.</summary>
     private static float Below(Vector3 eye, Vector3 point) => Rotations.Signed(Rotations.Looking(point - eye).ToEuler().X);
+
+    /// <summary>Seen as much as <see cref="PlayerSight.IsSeen"/> asks, and in the picture turned as the eye was last: feet seen under its bottom edge do not count.</summary>
+    private bool IsInPicture(Vector3 eye, Player player, Camera? camera) =>
+        camera is null ? PlayerSight.IsSeen(eye, player) : PlayerSight.SeenPoints(eye, _view, camera, player) >= PlayerSight.PointsToSee(player);
 
     private static bool IsClear(Vector3 eye, Player player) =>
         PlayerSight.IsSeen(eye, player) && !Sight.Inside(eye, player.SceneObject, out _);

@@ -14,11 +14,14 @@ public static class PlayerSight
     /// <summary>A dead body is seen only when most of it is: a hand over the rim of a pit does not show a death.</summary>
     private const int MostPoints = (Points / 2) + 1;
 
+    /// <summary>How many points must be seen for the player to count as seen: most of a body lying down.</summary>
+    public static int PointsToSee(Player player) => player.isDie ? MostPoints : 1;
+
     public static bool IsSeen(Vector3 eye, Player player)
     {
         Span<Vector3> points = stackalloc Vector3[Points];
         PointsOver(eye, player, points);
-        var wanted = player.isDie ? MostPoints : 1;
+        var wanted = PointsToSee(player);
         var seen = 0;
         foreach (var point in points)
         {
